@@ -1,0 +1,154 @@
+using System.Numerics;
+
+namespace Glimmerfall.Platform;
+
+/// <summary>Holds named clips and plays one at a time; playing a clip replaces the one running.</summary>
+public sealed class Animation : AnimatedComponent
+{
+    /// <summary>The name of the clip built at run time by <see cref="MoveTo"/>.</summary>
+    public const string MoveClip = "Moveto";
+
+    private Dictionary<string, AnimationClip> _clips = new();
+    private AnimationClip? _playing;
+    private float _time;
+    private float _lastEventTime;
+
+    /// <summary>The clip played when the component first starts, if any.</summary>
+    public string? PlayOnStart;
+
+    public IReadOnlyCollection<string> ClipNames => _clips.Keys;
+
+    public void AddClip(AnimationClip clip) => _clips[clip.Name] = clip;
+
+    public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);
+
+    public bool IsPlaying(string name) => _playing?.Name == name;
+
+    public bool IsPlayingAny => _playing is not null;
+
+    public string? PlayingClip => _playing?.Name;
+
+    /// <summary>Starts a clip from its beginning, stopping any other. False when no such clip.</summary>
+    public bool Play(string name)
+    {
+        if (!_clips.TryGetValue(name, out var clip))
+            return false;
+        _playing = clip;
+        _time = 0;
+        _lastEventTime = -1;
+        Apply(clip, 0);
+        return true;
+    }
+
+    /// <summary>Stops the running clip where it is.</summary>
+    public void Stop() => _playing = null;
+
+    /// <summary>Moves this object in a straight line from where it is to a local position; a new move
+    /// replaces the running one, and the piece stands exactly at the target when it ends.</summary>
+    public void MoveTo(Vector3 target, float duration)
+    {
+        var clip = new AnimationClip(MoveClip, MathF.Max(duration, 0));
+        clip.Track(TrackProperty.Position).Key(0, GameObject.LocalPosition).Key(clip.Length, target);
+        AddClip(clip);
+        Play(MoveClip);
+        if (clip.Length == 0)
+            Finish(clip);
+    }
+
+    protected internal override void Start()
+    {
+        if (PlayOnStart is not null && _playing is null)
+            Play(PlayOnStart);
+    }
+
+    protected internal override void OnCloned()
+    {
+        _clips = new Dictionary<string, AnimationClip>(_clips);
+        _playing = null;
+        _time = 0;
+    }
+
+    protected override void Tick(float deltaSeconds)
+    {
+        var clip = _playing;
+        if (clip is null)
+            return;
+        _time += deltaSeconds;
+        if (clip.Loop && clip.Length > 0 && _time >= clip.Length)
+        {
+            FireEvents(clip, clip.Length + 1);
+            _time %= clip.Length;
+            _lastEventTime = -1;
+        }
+        if (!clip.Loop && _time >= clip.Length)
+        {
+            Finish(clip);
+            return;
+        }
+        Apply(clip, _time);
+        FireEvents(clip, _time);
+    }
+
+    private void Finish(AnimationClip clip)
+    {
+        Apply(clip, clip.Length);
+        if (_playing == clip)
+            _playing = null;
+        FireEvents(clip, float.MaxValue);
+    }
+
+    private void FireEvents(AnimationClip clip, float upTo)
+    {
+        foreach (var (time, operation) in clip.Events)
+        {
+            if (time > _lastEventTime && time <= upTo)
+            {
+                _lastEventTime = time;
+                if (IsDestroyed)
+                    return;
+                GameObject.SendMessage(operation);
+            }
+        }
+    }
+
+    private void Apply(AnimationClip clip, float time)
+    {
+        foreach (var track in clip.Tracks)
+        {
+            var target = track.Path.Length == 0 ? GameObject : GameObject.Find(track.Path);
+            if (!target.Exists())
+                continue;
+            switch (track.Property)
+            {
+                case TrackProperty.Position:
+                    target.LocalPosition = track.Evaluate(time);
+                    break;
+                case TrackProperty.Scale:
+                    target.LocalScale = track.Evaluate(time);
+                    break;
+                case TrackProperty.Rotation:
+                    target.LocalRotation = track.Evaluate(time).X;
+                    break;
+                case TrackProperty.Alpha:
+                    SetAlpha(target, track.Evaluate(time).X);
+                    break;
+                case TrackProperty.Sprite:
+                    var sprite = track.SpriteAt(time);
+                    var renderer = target.GetComponent<SpriteRenderer>();
+                    if (sprite is not null && renderer is not null)
+                        renderer.Sprite = sprite;
+                    break;
+            }
+        }
+    }
+
+    internal static void SetAlpha(GameObject target, float alpha)
+    {
+        if (target.GetComponent<SpriteRenderer>() is { } renderer)
+            renderer.Color = renderer.Color.WithAlpha(alpha);
+        if (target.GetComponent<Image>() is { } image)
+            image.Color = image.Color.WithAlpha(alpha);
+        if (target.GetComponent<Text>() is { } text)
+            text.Color = text.Color.WithAlpha(alpha);
+    }
+}

@@ -1,0 +1,79 @@
+using System.Collections;
+
+namespace Glimmerfall.Platform;
+
+/// <summary>
+/// Behaviour attached to a scene object. The engine calls Awake when it is created on a live,
+/// active object, Start before its first frame, and Update every frame while it is enabled and shown.
+/// </summary>
+public abstract class Component
+{
+    private bool _enabled = true;
+
+    public GameObject GameObject { get; internal set; } = null!;
+    public Engine Engine => GameObject.Engine;
+    public ComponentStage Stage { get; internal set; }
+    public bool IsDestroyed => Stage == ComponentStage.Destroyed;
+
+    /// <summary>Position in creation order; the engine updates components by it.</summary>
+    internal long Order { get; set; }
+
+    internal bool StartPending { get; set; }
+
+    /// <summary>Whether the component runs; switching it calls OnEnable or OnDisable on a shown object.</summary>
+    public bool Enabled
+    {
+        get => _enabled;
+        set
+        {
+            if (_enabled == value)
+                return;
+            _enabled = value;
+            if (Stage is ComponentStage.Awake or ComponentStage.Started && GameObject.ActiveInHierarchy)
+            {
+                if (value)
+                    Engine.Lifecycle.Enabled(this);
+                else
+                    OnDisable();
+            }
+        }
+    }
+
+    /// <summary>Enabled and on a shown, live object.</summary>
+    public bool IsActiveAndEnabled => _enabled && !IsDestroyed && GameObject.ActiveInHierarchy;
+
+    protected Clock Time => Engine.Clock;
+    protected InputState Input => Engine.Input;
+    protected GameRandom Random => Engine.Random;
+    protected ILog Log => Engine.Services.Log;
+
+    protected internal virtual void Awake() { }
+    protected internal virtual void Start() { }
+    protected internal virtual void Update() { }
+    protected internal virtual void OnEnable() { }
+    protected internal virtual void OnDisable() { }
+    protected internal virtual void OnDestroy() { }
+
+    /// <summary>Called on a fresh copy made by Instantiate, after its references were remapped.
+    /// Components with run-time state of their own reset it here.</summary>
+    protected internal virtual void OnCloned() { }
+
+    /// <summary>Starts a timed routine owned by this component; it runs to its first wait at once.</summary>
+    public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine);
+
+    public void StopRoutine(Routine? routine) => routine?.Stop();
+
+    /// <summary>Stops every routine this component owns.</summary>
+    public void StopAllRoutines() => Engine.Routines.StopAll(this);
+
+    public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
+
+    internal Component CloneRaw()
+    {
+        var copy = (Component)MemberwiseClone();
+        copy.Stage = ComponentStage.Created;
+        copy.StartPending = false;
+        copy.Order = 0;
+        return copy;
+    }
+}

@@ -1,0 +1,192 @@
+namespace Glimmerfall.Platform;
+
+/// <summary>
+/// Keeps every live component in creation order and walks them through Awake, Start, Update and
+/// destruction. Nothing is removed from the lists while they are walked: destroyed entries are
+/// skipped and swept out once the frame is over.
+/// </summary>
+internal sealed class Lifecycle
+{
+    private readonly Engine _engine;
+    private readonly List<Component> _all = new();
+    private readonly List<Component> _startQueue = new();
+    private readonly List<Collider2D> _colliders = new();
+    private readonly List<AnimatedComponent> _animated = new();
+    private long _nextOrder;
+    private bool _sweepNeeded;
+
+    public Lifecycle(Engine engine) => _engine = engine;
+
+    public IReadOnlyList<Collider2D> Colliders => _colliders;
+    public int Count => _all.Count;
+
+    public void Register(Component component, bool awakeNow)
+    {
+        component.Order = _nextOrder++;
+        _all.Add(component);
+        if (component is Collider2D collider)
+            _colliders.Add(collider);
+        if (component is AnimatedComponent animated)
+            _animated.Add(animated);
+        if (awakeNow && component.GameObject.ActiveInHierarchy)
+            Wake(component);
+    }
+
+    private void Wake(Component component)
+    {
+        component.Stage = ComponentStage.Awake;
+        Guard(component, "Awake", component.Awake);
+        if (component.IsActiveAndEnabled)
+            Enabled(component);
+    }
+
+    public void Enabled(Component component)
+    {
+        Guard(component, "OnEnable", component.OnEnable);
+        if (component.Stage == ComponentStage.Awake && !component.StartPending)
+        {
+            component.StartPending = true;
+            _startQueue.Add(component);
+        }
+    }
+
+    /// <summary>A subtree was shown or hidden: wake, enable or disable what it holds.</summary>
+    public void HierarchyActivationChanged(GameObject root, bool active)
+    {
+        if (root.IsTemplate || root.IsDestroyed)
+            return;
+        foreach (var component in root.Components.ToArray())
+        {
+            if (component.IsDestroyed || !component.Enabled)
+            {
+                if (active && component.Stage == ComponentStage.Created)
+                    Wake(component);
+                continue;
+            }
+            if (active)
+            {
+                if (component.Stage == ComponentStage.Created)
+                    Wake(component);
+                else
+                    Enabled(component);
+            }
+            else if (component.Stage is ComponentStage.Awake or ComponentStage.Started)
+            {
+                _engine.Routines.StopAll(component);
+                Guard(component, "OnDisable", component.OnDisable);
+            }
+        }
+        foreach (var child in root.Children.ToArray())
+            if (child.ActiveSelf)
+                HierarchyActivationChanged(child, active);
+    }
+
+    /// <summary>Start for every component awake and shown since the last frame, including those
+    /// that other Starts create.</summary>
+    public void RunStarts()
+    {
+        while (_startQueue.Count > 0)
+        {
+            var batch = _startQueue.ToArray();
+            _startQueue.Clear();
+            foreach (var component in batch)
+            {
+                component.StartPending = false;
+                if (component.Stage != ComponentStage.Awake)
+                    continue;
+                if (!component.IsActiveAndEnabled)
+                    continue;
+                component.Stage = ComponentStage.Started;
+                Guard(component, "Start", component.Start);
+            }
+        }
+    }
+
+    /// <summary>Update of every started, shown and enabled component, in creation order. Components
+    /// created during this pass wait for their Start next frame.</summary>
+    public void RunUpdates()
+    {
+        int count = _all.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var component = _all[i];
+            if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
+                Guard(component, "Update", component.Update);
+        }
+    }
+
+    public void RunAnimations()
+    {
+        int count = _animated.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var animated = _animated[i];
+            if (animated.Stage is ComponentStage.Awake or ComponentStage.Started && animated.IsActiveAndEnabled)
+            {
+                try
+                {
+                    animated.Advance(_engine.Clock);
+                }
+                catch (Exception ex)
+                {
+                    _engine.ReportError($"{animated.GetType().Name} on '{animated.GameObject.Name}'", ex);
+                }
+            }
+        }
+    }
+
+    /// <summary>Destroys the object and its subtree at once: it reads as none from here on.</summary>
+    public void Destroy(GameObject obj)
+    {
+        if (obj.IsDestroyed)
+            return;
+        MarkDestroyed(obj);
+        obj.DetachFromParentForDestroy();
+    }
+
+    private void MarkDestroyed(GameObject obj)
+    {
+        bool shown = obj.ActiveInHierarchy;
+        obj.IsDestroyed = true;
+        foreach (var child in obj.Children.ToArray())
+            MarkDestroyed(child);
+        foreach (var component in obj.Components.ToArray())
+            DestroyComponent(component, shown);
+    }
+
+    public void DestroyComponent(Component component, bool shown)
+    {
+        if (component.IsDestroyed)
+            return;
+        bool wasAwake = component.Stage is ComponentStage.Awake or ComponentStage.Started;
+        _engine.Routines.StopAll(component);
+        if (wasAwake && shown && component.Enabled)
+            Guard(component, "OnDisable", component.OnDisable);
+        component.Stage = ComponentStage.Destroyed;
+        if (wasAwake)
+            Guard(component, "OnDestroy", component.OnDestroy);
+        _sweepNeeded = true;
+    }
+
+    public void Sweep()
+    {
+        if (!_sweepNeeded)
+            return;
+        _sweepNeeded = false;
+        _all.RemoveAll(c => c.IsDestroyed);
+        _colliders.RemoveAll(c => c.IsDestroyed);
+        _animated.RemoveAll(c => c.IsDestroyed);
+    }
+
+    private void Guard(Component component, string step, Action action)
+    {
+        try
+        {
+            action();
+        }
+        catch (Exception ex)
+        {
+            _engine.ReportError($"{component.GetType().Name}.{step} on '{component.GameObject.Name}'", ex);
+        }
+    }
+}

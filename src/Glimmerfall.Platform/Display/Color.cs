@@ -1,0 +1,14 @@
+namespace Glimmerfall.Platform;
+
+/// <summary>A colour with alpha, each channel 0 to 1.</summary>
+public readonly record struct Color(float R, float G, float B, float A = 1f)
+{
+    public static readonly Color White = new(1, 1, 1);
+    public static readonly Color Black = new(0, 0, 0);
+    public static readonly Color Clear = new(1, 1, 1, 0);
+
+    public Color WithAlpha(float alpha) => this with { A = alpha };
+
+    /// <summary>From 0-255 channels, the way colours are usually written.</summary>
+    public static Color FromBytes(byte r, byte g, byte b, byte a = 255) => new(r / 255f, g / 255f, b / 255f, a / 255f);
+}

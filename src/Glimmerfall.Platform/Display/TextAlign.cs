@@ -1,0 +1,8 @@
+namespace Glimmerfall.Platform;
+
+public enum TextAlign
+{
+    Left,
+    Center,
+    Right,
+}

@@ -1,0 +1,46 @@
+using System.Numerics;
+
+namespace Glimmerfall.Platform;
+
+/// <summary>
+/// What the player did this frame: the primary pointer and the back key. Positions are in screen
+/// design units, origin at the top left, y down. The host writes it before each frame.
+/// </summary>
+public sealed class InputState
+{
+    /// <summary>The pointer went down this frame.</summary>
+    public bool PointerDown { get; private set; }
+
+    /// <summary>The pointer is down (also on the frame it went down).</summary>
+    public bool PointerHeld { get; private set; }
+
+    /// <summary>The pointer came up this frame.</summary>
+    public bool PointerUp { get; private set; }
+
+    public Vector2 PointerPosition { get; private set; }
+
+    /// <summary>False until the pointer has a known position (it has not entered the window yet).</summary>
+    public bool PointerKnown { get; private set; }
+
+    /// <summary>The back key (Escape) went down this frame.</summary>
+    public bool BackPressed { get; private set; }
+
+    /// <summary>Records the pointer for this frame; press and release edges are derived from held.</summary>
+    public void SetPointer(Vector2 position, bool held)
+    {
+        PointerPosition = position;
+        PointerKnown = true;
+        PointerDown = held && !PointerHeld;
+        PointerUp = !held && PointerHeld;
+        PointerHeld = held;
+    }
+
+    public void PressBack() => BackPressed = true;
+
+    internal void EndFrame()
+    {
+        BackPressed = false;
+        PointerDown = false;
+        PointerUp = false;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Numerics;
+
+namespace Glimmerfall.Platform;
+
+/// <summary>Point queries against the live colliders.</summary>
+public sealed class Physics2D
+{
+    private readonly Engine _engine;
+
+    internal Physics2D(Engine engine) => _engine = engine;
+
+    /// <summary>The front-most world collider under a world point, or none.</summary>
+    public Collider2D? OverlapPoint(Vector2 worldPoint)
+    {
+        var all = OverlapPointAll(worldPoint, onCanvas: false);
+        return all.Count > 0 ? all[0] : null;
+    }
+
+    /// <summary>Every collider under a point, front-most first. Front is the smaller world z (nearer the
+    /// camera); at equal z the higher sort order, then the later created, is in front.</summary>
+    public List<Collider2D> OverlapPointAll(Vector2 point, bool onCanvas)
+    {
+        var hits = new List<Collider2D>();
+        foreach (var collider in _engine.Lifecycle.Colliders)
+            if (collider.IsActiveAndEnabled && collider.GameObject.IsOnCanvas == onCanvas && collider.Contains(point))
+                hits.Add(collider);
+        hits.Sort(FrontFirst);
+        return hits;
+    }
+
+    private static int FrontFirst(Collider2D a, Collider2D b)
+    {
+        int byDepth = a.GameObject.WorldPosition.Z.CompareTo(b.GameObject.WorldPosition.Z);
+        if (byDepth != 0)
+            return byDepth;
+        int bySort = SortOrderOf(b).CompareTo(SortOrderOf(a));
+        return bySort != 0 ? bySort : b.Order.CompareTo(a.Order);
+    }
+
+    private static int SortOrderOf(Collider2D collider) =>
+        collider.GetComponent<SpriteRenderer>()?.SortOrder ?? 0;
+}

@@ -1,0 +1,18 @@
+namespace Glimmerfall.Platform;
+
+/// <summary>The persistent key-value store: every bit of progress and every setting lives here.</summary>
+public interface IPreferences
+{
+    int GetInt(string key, int defaultValue = 0);
+    void SetInt(string key, int value);
+    float GetFloat(string key, float defaultValue = 0f);
+    void SetFloat(string key, float value);
+    string GetString(string key, string defaultValue = "");
+    void SetString(string key, string value);
+    bool HasKey(string key);
+    void DeleteKey(string key);
+    void DeleteAll();
+
+    /// <summary>Writes pending changes to storage; does nothing when nothing changed.</summary>
+    void Save();
+}

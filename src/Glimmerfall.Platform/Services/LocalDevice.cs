@@ -1,0 +1,35 @@
+using System.Diagnostics;
+
+namespace Glimmerfall.Platform;
+
+/// <summary>The desktop as a device: its clock, and the system's browser for external addresses.</summary>
+public sealed class LocalDevice : IDeviceInfo
+{
+    public string PackageIdentifier { get; init; } = "com.glimmerfall.game";
+    public string DeviceModel => $"{Environment.OSVersion.Platform} desktop";
+    public bool InternetReachable { get; init; }
+    public DateTime Now => DateTime.Now;
+
+    /// <summary>Addresses opened, newest last (kept so a player's click can be checked in tests).</summary>
+    public List<string> Opened { get; } = new();
+
+    /// <summary>Whether OpenUrl starts the system browser; off in tests and the headless host.</summary>
+    public bool LaunchBrowser { get; init; }
+
+    public void OpenUrl(string url)
+    {
+        Opened.Add(url);
+        if (!LaunchBrowser || !Uri.TryCreate(url, UriKind.Absolute, out var uri) || uri.Scheme is not ("https" or "http"))
+            return;
+        try
+        {
+            // The address goes to the opener as one argument, never through a shell.
+            var start = new ProcessStartInfo(OperatingSystem.IsWindows() ? "explorer" : "xdg-open") { UseShellExecute = false };
+            start.ArgumentList.Add(uri.AbsoluteUri);
+            Process.Start(start);
+        }
+        catch (Exception ex) when (ex is System.ComponentModel.Win32Exception or InvalidOperationException)
+        {
+        }
+    }
+}

@@ -1,0 +1,123 @@
+namespace Glimmerfall;
+
+/// <summary>
+/// The catalogue of every picture the game names. The game only knows these ids; the desktop paints
+/// each entry into its atlas at start-up.
+/// </summary>
+public static class Sprites
+{
+    /// <summary>Jewel colours: 0 to 5 in the level mode, 0 to 6 in the classic mode.</summary>
+    public const int ColourCount = 7;
+
+    // Board pieces are painted at this many pixels per cell: sharp at any window size we expect.
+    private const int CellPixels = 96;
+
+    public static string Jewel(int colour) => $"jewel/{colour}";
+    public static string RowLightning(int colour) => $"jewel/row/{colour}";
+    public static string ColumnLightning(int colour) => $"jewel/col/{colour}";
+    public static string Bomb(int colour) => $"jewel/boom/{colour}";
+    public const string Magic = "jewel/magic";
+    public const string Star = "jewel/star";
+
+    /// <summary>The clock badge laid over a time jewel.</summary>
+    public const string TimeMark = "jewel/time";
+
+    /// <summary>The stone plates over a cell: 1 to 3 layers.</summary>
+    public static string Layer(int layers) => $"cell/layer/{layers}";
+    public const string Lock = "cell/lock";
+    public const string Ice = "cell/ice";
+
+    /// <summary>The two checkerboard backing tiles.</summary>
+    public static string Caro(int index) => $"tile/caro/{index}";
+    public const string MaskCell = "tile/mask";
+
+    /// <summary>Straight frame pieces: 0 bottom, 1 top, 2 left, 3 right.</summary>
+    public static string Border(int index) => $"frame/border/{index}";
+
+    /// <summary>Frame corners: 0 to 3 outer (top-left, top-right, bottom-left, bottom-right); 4 to 7 inner,
+    /// where the frame turns around a hole that lies to the corner's bottom-right (4), bottom-left (5),
+    /// top-right (6) or top-left (7).</summary>
+    public static string Corner(int index) => $"frame/corner/{index}";
+
+    public const string RingFlash = "fx/ring";
+    public static string Crash(int colour) => $"fx/crash/{colour}";
+    public const string Sparkle = "fx/sparkle";
+    public const string Arrow = "fx/arrow";
+    public const string Ray = "fx/ray";
+    public const string Clock = "fx/clock";
+    public const string Glow = "fx/glow";
+    public const string Flash = "fx/flash";
+
+    public const string Panel = "ui/panel";
+    public const string PanelDark = "ui/panel/dark";
+    public const string ButtonGreen = "ui/button/green";
+    public const string ButtonBlue = "ui/button/blue";
+    public const string ButtonOrange = "ui/button/orange";
+    public const string ButtonRound = "ui/button/round";
+    public const string BarBack = "ui/bar/back";
+    public const string BarFill = "ui/bar/fill";
+    public const string StarOn = "ui/star/on";
+    public const string StarOff = "ui/star/off";
+    public const string Background = "bg/night";
+
+    /// <summary>Every entry, in the order the gallery shows them.</summary>
+    public static readonly IReadOnlyList<SpriteInfo> All = Build();
+
+    private static readonly Dictionary<string, SpriteInfo> ById = All.ToDictionary(s => s.Id);
+
+    public static SpriteInfo? Find(string id) => ById.GetValueOrDefault(id);
+
+    private static List<SpriteInfo> Build()
+    {
+        var list = new List<SpriteInfo>();
+        void Cell(string id, float w = 1, float h = 1) =>
+            list.Add(new SpriteInfo(id, w, h, (int)(w * CellPixels), (int)(h * CellPixels)));
+        void Ui(string id, float w, float h) => list.Add(new SpriteInfo(id, w, h, (int)w, (int)h));
+
+        for (int c = 0; c < ColourCount; c++)
+            Cell(Jewel(c));
+        Cell(Magic);
+        Cell(Star);
+        Cell(TimeMark);
+        for (int c = 0; c < ColourCount; c++)
+        {
+            Cell(RowLightning(c));
+            Cell(ColumnLightning(c));
+            Cell(Bomb(c));
+        }
+        for (int layers = 1; layers <= 3; layers++)
+            Cell(Layer(layers));
+        Cell(Lock);
+        Cell(Ice);
+        Cell(Caro(0));
+        Cell(Caro(1));
+        Cell(MaskCell);
+        Cell(Border(0), 1, 0.25f);
+        Cell(Border(1), 1, 0.25f);
+        Cell(Border(2), 0.25f, 1);
+        Cell(Border(3), 0.25f, 1);
+        for (int i = 0; i < 8; i++)
+            Cell(Corner(i), 0.25f, 0.25f);
+        Cell(RingFlash, 2, 2);
+        for (int c = 0; c < ColourCount; c++)
+            Cell(Crash(c), 1.5f, 1.5f);
+        Cell(Sparkle, 0.5f, 0.5f);
+        Cell(Arrow, 1, 0.5f);
+        Cell(Ray, 1, 0.25f);
+        Cell(Clock);
+        Cell(Glow, 1.5f, 1.5f);
+        Cell(Flash, 1, 1);
+        Ui(Panel, 400, 300);
+        Ui(PanelDark, 400, 300);
+        Ui(ButtonGreen, 200, 70);
+        Ui(ButtonBlue, 200, 70);
+        Ui(ButtonOrange, 200, 70);
+        Ui(ButtonRound, 80, 80);
+        Ui(BarBack, 300, 28);
+        Ui(BarFill, 300, 28);
+        Ui(StarOn, 64, 64);
+        Ui(StarOff, 64, 64);
+        Ui(Background, 240, 400);
+        return list;
+    }
+}
