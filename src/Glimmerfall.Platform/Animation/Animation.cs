@@ -55,13 +55,13 @@ public sealed class Animation : AnimatedComponent
             Finish(clip);
     }
 
-    protected internal override void Start()
+    protected override void Start()
     {
         if (PlayOnStart is not null && _playing is null)
             Play(PlayOnStart);
     }
 
-    protected internal override void OnCloned()
+    protected override void OnCloned()
     {
         _clips = new Dictionary<string, AnimationClip>(_clips);
         _playing = null;

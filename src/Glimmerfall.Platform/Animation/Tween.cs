@@ -49,7 +49,7 @@ public sealed class Tween : AnimatedComponent
         }
     }
 
-    protected internal override void OnCloned() => _direction = 0;
+    protected override void OnCloned() => _direction = 0;
 
     private void Apply()
     {

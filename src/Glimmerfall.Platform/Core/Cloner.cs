@@ -26,7 +26,7 @@ internal static class Cloner
         foreach (var component in components)
         {
             RemapFields(component, map);
-            component.OnCloned();
+            component.RunOnCloned();
         }
         engine.Roots.Add(copy);
         if (parent is not null)

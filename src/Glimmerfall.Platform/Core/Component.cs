@@ -34,7 +34,7 @@ public abstract class Component
                 if (value)
                     Engine.Lifecycle.Enabled(this);
                 else
-                    OnDisable();
+                    Engine.Lifecycle.Disabled(this);
             }
         }
     }
@@ -47,16 +47,24 @@ public abstract class Component
     protected GameRandom Random => Engine.Random;
     protected ILog Log => Engine.Services.Log;
 
-    protected internal virtual void Awake() { }
-    protected internal virtual void Start() { }
-    protected internal virtual void Update() { }
-    protected internal virtual void OnEnable() { }
-    protected internal virtual void OnDisable() { }
-    protected internal virtual void OnDestroy() { }
+    protected virtual void Awake() { }
+    protected virtual void Start() { }
+    protected virtual void Update() { }
+    protected virtual void OnEnable() { }
+    protected virtual void OnDisable() { }
+    protected virtual void OnDestroy() { }
 
     /// <summary>Called on a fresh copy made by Instantiate, after its references were remapped.
     /// Components with run-time state of their own reset it here.</summary>
-    protected internal virtual void OnCloned() { }
+    protected virtual void OnCloned() { }
+
+    internal void RunAwake() => Awake();
+    internal void RunStart() => Start();
+    internal void RunUpdate() => Update();
+    internal void RunOnEnable() => OnEnable();
+    internal void RunOnDisable() => OnDisable();
+    internal void RunOnDestroy() => OnDestroy();
+    internal void RunOnCloned() => OnCloned();
 
     /// <summary>Starts a timed routine owned by this component; it runs to its first wait at once.</summary>
     public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine);

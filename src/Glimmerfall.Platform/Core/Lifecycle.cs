@@ -35,20 +35,22 @@ internal sealed class Lifecycle
     private void Wake(Component component)
     {
         component.Stage = ComponentStage.Awake;
-        Guard(component, "Awake", component.Awake);
+        Guard(component, Step.Awake);
         if (component.IsActiveAndEnabled)
             Enabled(component);
     }
 
     public void Enabled(Component component)
     {
-        Guard(component, "OnEnable", component.OnEnable);
+        Guard(component, Step.OnEnable);
         if (component.Stage == ComponentStage.Awake && !component.StartPending)
         {
             component.StartPending = true;
             _startQueue.Add(component);
         }
     }
+
+    public void Disabled(Component component) => Guard(component, Step.OnDisable);
 
     /// <summary>A subtree was shown or hidden: wake, enable or disable what it holds.</summary>
     public void HierarchyActivationChanged(GameObject root, bool active)
@@ -73,7 +75,7 @@ internal sealed class Lifecycle
             else if (component.Stage is ComponentStage.Awake or ComponentStage.Started)
             {
                 _engine.Routines.StopAll(component);
-                Guard(component, "OnDisable", component.OnDisable);
+                Guard(component, Step.OnDisable);
             }
         }
         foreach (var child in root.Children.ToArray())
@@ -97,7 +99,7 @@ internal sealed class Lifecycle
                 if (!component.IsActiveAndEnabled)
                     continue;
                 component.Stage = ComponentStage.Started;
-                Guard(component, "Start", component.Start);
+                Guard(component, Step.Start);
             }
         }
     }
@@ -111,7 +113,7 @@ internal sealed class Lifecycle
         {
             var component = _all[i];
             if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
-                Guard(component, "Update", component.Update);
+                Guard(component, Step.Update);
         }
     }
 
@@ -161,10 +163,10 @@ internal sealed class Lifecycle
         bool wasAwake = component.Stage is ComponentStage.Awake or ComponentStage.Started;
         _engine.Routines.StopAll(component);
         if (wasAwake && shown && component.Enabled)
-            Guard(component, "OnDisable", component.OnDisable);
+            Guard(component, Step.OnDisable);
         component.Stage = ComponentStage.Destroyed;
         if (wasAwake)
-            Guard(component, "OnDestroy", component.OnDestroy);
+            Guard(component, Step.OnDestroy);
         _sweepNeeded = true;
     }
 
@@ -178,11 +180,30 @@ internal sealed class Lifecycle
         _animated.RemoveAll(c => c.IsDestroyed);
     }
 
-    private void Guard(Component component, string step, Action action)
+    private enum Step
+    {
+        Awake,
+        Start,
+        Update,
+        OnEnable,
+        OnDisable,
+        OnDestroy,
+    }
+
+    // One guarded call per step, without a delegate: this runs for every component every frame.
+    private void Guard(Component component, Step step)
     {
         try
         {
-            action();
+            switch (step)
+            {
+                case Step.Awake: component.RunAwake(); break;
+                case Step.Start: component.RunStart(); break;
+                case Step.Update: component.RunUpdate(); break;
+                case Step.OnEnable: component.RunOnEnable(); break;
+                case Step.OnDisable: component.RunOnDisable(); break;
+                case Step.OnDestroy: component.RunOnDestroy(); break;
+            }
         }
         catch (Exception ex)
         {

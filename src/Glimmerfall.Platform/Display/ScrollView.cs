@@ -32,7 +32,7 @@ public sealed class ScrollView : Component
             Content.LocalPosition = new Vector3(Content.LocalPosition.X, ContentPosition, Content.LocalPosition.Z);
     }
 
-    protected internal override void Update()
+    protected override void Update()
     {
         if (Input.PointerDown)
         {
@@ -48,5 +48,5 @@ public sealed class ScrollView : Component
             _dragging = false;
     }
 
-    protected internal override void OnCloned() => _dragging = false;
+    protected override void OnCloned() => _dragging = false;
 }
