@@ -131,20 +131,25 @@ public sealed class GameObject
     public GameObject? Find(string path)
     {
         var node = this;
-        foreach (var part in path.Split('/'))
+        var rest = path.AsSpan();
+        while (node is not null)
         {
-            GameObject? next = null;
-            foreach (var child in node._children)
-                if (child.Name == part && !child.IsDestroyed)
-                {
-                    next = child;
-                    break;
-                }
-            if (next is null)
-                return null;
-            node = next;
+            int slash = rest.IndexOf('/');
+            var part = slash < 0 ? rest : rest[..slash];
+            node = node.ChildNamed(part);
+            if (slash < 0)
+                return node;
+            rest = rest[(slash + 1)..];
         }
-        return node;
+        return null;
+    }
+
+    private GameObject? ChildNamed(ReadOnlySpan<char> name)
+    {
+        foreach (var child in _children)
+            if (!child.IsDestroyed && name.SequenceEqual(child.Name))
+                return child;
+        return null;
     }
 
     /// <summary>The first object of this name anywhere below this one, depth first.</summary>
