@@ -11,6 +11,14 @@ public static class GameApp
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
+        engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
+    }
+
+    /// <summary>Opens the play scene of a level of the level mode (the window's --level flag).</summary>
+    public static void PlayLevel(Engine engine, int level)
+    {
+        PLayerInfo.Choose(1, Player.ForLevel(level));
+        engine.Scenes.Load(SceneNames.Play);
     }
 
     /// <summary>The game's text resources (level files) beside the program.</summary>

@@ -8,7 +8,8 @@ public sealed class FolderTextResources : ITextResources
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
     private readonly string _root;
 
-    public FolderTextResources(string root) => _root = Path.GetFullPath(root);
+    // Without its trailing separator (the program folder has one), so the containment test below holds.
+    public FolderTextResources(string root) => _root = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
 
     public string? Load(string path)
     {

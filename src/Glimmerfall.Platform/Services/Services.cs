@@ -9,4 +9,6 @@ public sealed class Services
     public required IAudio Audio { get; init; }
     public IWebRequests Web { get; init; } = new OfflineWeb();
     public IDeviceInfo Device { get; init; } = new LocalDevice();
+    public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
+    public IGameAnalytics GameAnalytics { get; init; } = new RecordingGameAnalytics();
 }

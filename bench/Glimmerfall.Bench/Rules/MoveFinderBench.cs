@@ -1,0 +1,41 @@
+using BenchmarkDotNet.Attributes;
+
+namespace Glimmerfall.Bench.Rules;
+
+/// <summary>One move search on a full board: on a board with no move at all (every piece tried, every
+/// candidate scanned) against the baseline of a freshly filled board, where a move is found early.</summary>
+[MemoryDiagnoser]
+public class MoveFinderBench
+{
+    private const string NoMove = """
+        R A R A R A R
+        Y G Y G Y G Y
+        R A R A R A R
+        Y G Y G Y G Y
+        R A R A R A R
+        Y G Y G Y G Y
+        R A R A R A R
+        Y G Y G Y G Y
+        R A R A R A R
+        """;
+
+    private static readonly string Filled = string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? ?", 9));
+
+    private HeadlessHost _host = null!;
+
+    [Params("filled", "no move")]
+    public string Board { get; set; } = "";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost();
+        PlayBoard.OpenText(_host, Board == "filled" ? Filled : NoMove);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    [Benchmark]
+    public bool IsNoMoreMove() => Supporter.sp.isNoMoreMove();
+}

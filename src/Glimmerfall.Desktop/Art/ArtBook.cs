@@ -1,0 +1,86 @@
+using Glimmerfall.Desktop.Art.Cells;
+using Glimmerfall.Desktop.Art.Effects;
+using Glimmerfall.Desktop.Art.Frame;
+using Glimmerfall.Desktop.Art.Jewels;
+using Glimmerfall.Desktop.Art.Painting;
+using Glimmerfall.Desktop.Art.Ui;
+
+namespace Glimmerfall.Desktop.Art;
+
+/// <summary>Which painter paints which catalogue id.</summary>
+public static class ArtBook
+{
+    private static readonly Dictionary<string, Action<PixelCanvas>> Painters = Build();
+
+    /// <summary>Whether a painter exists for the id.</summary>
+    public static bool Has(string id) => Painters.ContainsKey(id);
+
+    /// <summary>Paints the picture for an id onto a canvas of the catalogue's pixel size.</summary>
+    public static void Paint(string id, PixelCanvas canvas)
+    {
+        if (!Painters.TryGetValue(id, out var paint))
+            throw new KeyNotFoundException($"No painter for sprite '{id}'.");
+        paint(canvas);
+    }
+
+    private static Dictionary<string, Action<PixelCanvas>> Build()
+    {
+        var book = new Dictionary<string, Action<PixelCanvas>>
+        {
+            [Sprites.Magic] = MagicPainter.Paint,
+            [Sprites.Star] = StarPiecePainter.Paint,
+            [Sprites.TimeMark] = TimeMarkPainter.Paint,
+            [Sprites.Lock] = LockPainter.Paint,
+            [Sprites.Ice] = IcePainter.Paint,
+            [Sprites.MaskCell] = TilePainter.Mask,
+            [Sprites.RingFlash] = LightEffectPainter.Ring,
+            [Sprites.Sparkle] = LightEffectPainter.Sparkle,
+            [Sprites.Arrow] = IconEffectPainter.Arrow,
+            [Sprites.Ray] = LightEffectPainter.Ray,
+            [Sprites.Clock] = IconEffectPainter.Clock,
+            [Sprites.Glow] = LightEffectPainter.Glow,
+            [Sprites.Flash] = LightEffectPainter.Flash,
+            [Sprites.Panel] = canvas => PanelPainter.Paint(canvas, dark: false),
+            [Sprites.PanelDark] = canvas => PanelPainter.Paint(canvas, dark: true),
+            [Sprites.ButtonGreen] = canvas => ButtonPainter.Pill(canvas, ButtonPainter.Green),
+            [Sprites.ButtonBlue] = canvas => ButtonPainter.Pill(canvas, ButtonPainter.Blue),
+            [Sprites.ButtonOrange] = canvas => ButtonPainter.Pill(canvas, ButtonPainter.Orange),
+            [Sprites.ButtonRound] = canvas => ButtonPainter.Round(canvas, ButtonPainter.Violet),
+            [Sprites.BarBack] = BarPainter.Back,
+            [Sprites.BarFill] = BarPainter.Fill,
+            [Sprites.StarOn] = StarBadgePainter.On,
+            [Sprites.StarOff] = StarBadgePainter.Off,
+            [Sprites.Background] = BackgroundPainter.Paint,
+        };
+        for (int c = 0; c < Sprites.ColourCount; c++)
+        {
+            int colour = c;
+            book[Sprites.Jewel(colour)] = canvas => JewelPainter.Paint(canvas, colour);
+            book[Sprites.RowLightning(colour)] = canvas => LightningPainter.Paint(canvas, colour, vertical: false);
+            book[Sprites.ColumnLightning(colour)] = canvas => LightningPainter.Paint(canvas, colour, vertical: true);
+            book[Sprites.Bomb(colour)] = canvas => BombPainter.Paint(canvas, colour);
+            book[Sprites.Crash(colour)] = canvas => CrashPainter.Paint(canvas, colour);
+        }
+        for (int layers = 1; layers <= 3; layers++)
+        {
+            int count = layers;
+            book[Sprites.Layer(count)] = canvas => LayerPainter.Paint(canvas, count);
+        }
+        for (int i = 0; i < 2; i++)
+        {
+            int index = i;
+            book[Sprites.Caro(index)] = canvas => TilePainter.Caro(canvas, index);
+        }
+        for (int i = 0; i < 4; i++)
+        {
+            int index = i;
+            book[Sprites.Border(index)] = canvas => FramePainter.Border(canvas, index);
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            int index = i;
+            book[Sprites.Corner(index)] = canvas => FramePainter.Corner(canvas, index);
+        }
+        return book;
+    }
+}

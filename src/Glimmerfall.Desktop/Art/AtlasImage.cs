@@ -1,0 +1,70 @@
+using System.Diagnostics;
+using Glimmerfall.Desktop.Art.Painting;
+
+namespace Glimmerfall.Desktop.Art;
+
+/// <summary>Every catalogue picture painted and packed into one sheet of straight 8-bit RGBA, ready to upload.</summary>
+public sealed class AtlasImage
+{
+    private AtlasImage(int width, int height, byte[] pixels, Dictionary<string, AtlasSlot> slots, TimeSpan paintTime)
+    {
+        Width = width;
+        Height = height;
+        Pixels = pixels;
+        Slots = slots;
+        PaintTime = paintTime;
+    }
+
+    /// <summary>Sheet width in pixels.</summary>
+    public int Width { get; }
+
+    /// <summary>Sheet height in pixels.</summary>
+    public int Height { get; }
+
+    /// <summary>Rows of RGBA bytes, top row first.</summary>
+    public byte[] Pixels { get; }
+
+    /// <summary>Where each painted id sits on the sheet.</summary>
+    public IReadOnlyDictionary<string, AtlasSlot> Slots { get; }
+
+    /// <summary>How long painting and packing took.</summary>
+    public TimeSpan PaintTime { get; }
+
+    /// <summary>Paints the given catalogue entries (in parallel) and packs them. Entries the art book has
+    /// no painter for are left out.</summary>
+    public static AtlasImage Paint(IReadOnlyList<SpriteInfo> entries)
+    {
+        var clock = Stopwatch.StartNew();
+        var paintable = entries.Where(e => ArtBook.Has(e.Id)).ToArray();
+        var pictures = new byte[paintable.Length][];
+        Parallel.For(0, paintable.Length, i =>
+        {
+            var entry = paintable[i];
+            var canvas = new PixelCanvas(entry.PixelWidth, entry.PixelHeight);
+            ArtBook.Paint(entry.Id, canvas);
+            pictures[i] = canvas.ToRgba8();
+        });
+        var (width, height, slots) = AtlasPacker.Pack(paintable.Select(e => (e.Id, e.PixelWidth, e.PixelHeight)).ToList());
+        var pixels = new byte[width * height * 4];
+        for (int i = 0; i < paintable.Length; i++)
+            Blit(pixels, width, slots[paintable[i].Id], pictures[i]);
+        return new AtlasImage(width, height, pixels, slots, clock.Elapsed);
+    }
+
+    // Copies a picture into its slot and repeats its edge pixels into the padding round it.
+    private static void Blit(byte[] sheet, int sheetWidth, AtlasSlot slot, byte[] picture)
+    {
+        const int pad = AtlasPacker.Padding;
+        for (int y = -pad; y < slot.Height + pad; y++)
+        {
+            int sy = Math.Clamp(y, 0, slot.Height - 1);
+            for (int x = -pad; x < slot.Width + pad; x++)
+            {
+                int sx = Math.Clamp(x, 0, slot.Width - 1);
+                int from = (sy * slot.Width + sx) * 4;
+                int to = ((slot.Y + y) * sheetWidth + slot.X + x) * 4;
+                Buffer.BlockCopy(picture, from, sheet, to, 4);
+            }
+        }
+    }
+}

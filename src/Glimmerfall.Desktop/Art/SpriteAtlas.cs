@@ -1,0 +1,64 @@
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Art;
+
+/// <summary>
+/// The game's pictures on the graphics card: every catalogue entry painted at start-up into one texture.
+/// Needs an open window (a GL context) to be built.
+/// </summary>
+public sealed class SpriteAtlas : IDisposable
+{
+    private readonly IReadOnlyDictionary<string, AtlasSlot> _slots;
+
+    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, TimeSpan paintTime)
+    {
+        Texture = texture;
+        _slots = slots;
+        PaintTime = paintTime;
+    }
+
+    /// <summary>The atlas texture; draw it with the source rectangle from <see cref="TryGet"/>.</summary>
+    public Texture2D Texture { get; }
+
+    /// <summary>How long painting the pictures took, for the start-up log.</summary>
+    public TimeSpan PaintTime { get; }
+
+    /// <summary>Paints the whole catalogue and uploads it as one bilinear-filtered texture.</summary>
+    public static SpriteAtlas Create() => Upload(AtlasImage.Paint(Sprites.All));
+
+    /// <summary>Uploads an already painted sheet.</summary>
+    public static unsafe SpriteAtlas Upload(AtlasImage image)
+    {
+        Texture2D texture;
+        fixed (byte* pixels = image.Pixels)
+        {
+            // The image only borrows the pinned pixels for the upload; nothing here frees them.
+            var cpu = new Image
+            {
+                Data = pixels,
+                Width = image.Width,
+                Height = image.Height,
+                Mipmaps = 1,
+                Format = PixelFormat.UncompressedR8G8B8A8,
+            };
+            texture = Raylib.LoadTextureFromImage(cpu);
+        }
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return new SpriteAtlas(texture, image.Slots, image.PaintTime);
+    }
+
+    /// <summary>The source rectangle of a picture; false for an id the atlas does not hold.</summary>
+    public bool TryGet(string? id, out Rectangle source)
+    {
+        if (id is not null && _slots.TryGetValue(id, out var slot))
+        {
+            source = new Rectangle(slot.X, slot.Y, slot.Width, slot.Height);
+            return true;
+        }
+        source = default;
+        return false;
+    }
+
+    /// <summary>Frees the texture; call while the window is still open.</summary>
+    public void Dispose() => Raylib.UnloadTexture(Texture);
+}

@@ -1,0 +1,117 @@
+using System.Diagnostics;
+using System.Diagnostics.CodeAnalysis;
+using Glimmerfall.Desktop.Audio.Songs;
+using Glimmerfall.Desktop.Audio.Synthesis;
+using Glimmerfall.Platform;
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Audio;
+
+/// <summary>The game's audio on the sound device. Made after the device is opened: it synthesises every
+/// effect at once and each music track in the background, and plays them through its outputs. Without a
+/// ready device it makes silent outputs and never calls the device.</summary>
+public sealed class RaylibAudio : IAudio, IDisposable
+{
+    private readonly ILog _log;
+    private readonly UnknownClips _clips;
+    private readonly bool _live;
+    private readonly Dictionary<string, Sound> _sounds = new();
+    private readonly Dictionary<string, Task<NativeWav>> _tracks = new();
+    private readonly List<RaylibOutput> _outputs = new();
+    private bool _disposed;
+
+    public RaylibAudio(ILog log)
+    {
+        _log = log;
+        _clips = new UnknownClips(log);
+        _live = Raylib.IsAudioDeviceReady();
+        if (!_live)
+        {
+            log.Warn("No sound device: the game runs silent");
+            return;
+        }
+        var clock = Stopwatch.StartNew();
+        foreach (var (name, samples) in ClipCatalog.RenderOneShots())
+            _sounds[name] = LoadSound(samples);
+        log.Info($"Synthesised {_sounds.Count} sound effects in {clock.ElapsedMilliseconds} ms");
+        // The tracks take longer; they render while the rest of start-up goes on, and the first play of
+        // a track waits for it only if it is not done yet.
+        foreach (var (name, song) in ClipCatalog.Tracks)
+            _tracks[name] = Task.Run(() => RenderTrack(name, song));
+    }
+
+    public IAudioOutput CreateOutput(string name)
+    {
+        if (!_live || _disposed)
+            return new SilentOutput(_clips);
+        var output = new RaylibOutput(this);
+        _outputs.Add(output);
+        return output;
+    }
+
+    /// <summary>Keeps the music streams fed: call once every drawn frame.</summary>
+    public void Update()
+    {
+        if (_disposed)
+            return;
+        foreach (var output in _outputs)
+            output.Update();
+    }
+
+    /// <summary>Stops and unloads every sound and stream. The device itself is closed by its opener, after this.</summary>
+    public void Dispose()
+    {
+        if (_disposed)
+            return;
+        _disposed = true;
+        foreach (var output in _outputs)
+            output.Unload();
+        _outputs.Clear();
+        foreach (var sound in _sounds.Values)
+            Raylib.UnloadSound(sound);
+        _sounds.Clear();
+        foreach (var track in _tracks.Values)
+            track.GetAwaiter().GetResult().Dispose();
+        _tracks.Clear();
+    }
+
+    internal bool TryGetSound(string clip, out Sound sound)
+    {
+        sound = default;
+        return _clips.Known(clip) && _sounds.TryGetValue(clip, out sound);
+    }
+
+    /// <summary>The track's file, waiting for its rendering if it is not done yet.</summary>
+    internal bool TryGetTrack(string clip, [NotNullWhen(true)] out NativeWav? wav)
+    {
+        wav = null;
+        if (!_clips.Known(clip) || !_tracks.TryGetValue(clip, out var track))
+            return false;
+        wav = track.GetAwaiter().GetResult();
+        return true;
+    }
+
+    private NativeWav RenderTrack(string name, Func<Song> song)
+    {
+        var clock = Stopwatch.StartNew();
+        var wav = NativeWav.From(song().Render());
+        _log.Info($"Synthesised the track {name} in {clock.ElapsedMilliseconds} ms");
+        return wav;
+    }
+
+    private static unsafe Sound LoadSound(short[] samples)
+    {
+        fixed (short* data = samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)samples.Length,
+                SampleRate = Pcm16.SampleRate,
+                SampleSize = 16,
+                Channels = 1,
+                Data = data,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+}

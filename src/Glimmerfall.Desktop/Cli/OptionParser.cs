@@ -1,0 +1,70 @@
+using System.Globalization;
+
+namespace Glimmerfall.Desktop.Cli;
+
+/// <summary>Reads the command line into <see cref="DesktopOptions"/>; anything it does not know is an error.</summary>
+public static class OptionParser
+{
+    // A screenshot without a frame count waits one second of play, long enough for a scene to settle.
+    private const int DefaultScreenshotFrames = 60;
+
+    public const string HelpText =
+        """
+        Usage: glimmerfall [options]
+          --data-dir DIR       where preferences and the log are kept
+          --seed N             seed the random source, for a repeatable session
+          --level N            start in level N
+          --scene NAME         start in the scene of this name
+          --frames N           stop after N drawn frames
+          --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
+          --stats FILE         at exit, write one CSV line of timings per drawn frame
+          --debug              developer mode
+          --help               show this text
+        Keys: Escape back, F11 full screen, M mute.
+        """;
+
+    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    {
+        var options = new DesktopOptions { DataDir = DesktopOptions.DefaultDataDir() };
+        for (int i = 0; i < args.Count; i++)
+        {
+            string flag = args[i];
+            string Value() => i + 1 < args.Count && !args[i + 1].StartsWith("--", StringComparison.Ordinal)
+                ? args[++i]
+                : throw new UsageException($"{flag} needs a value");
+            options = flag switch
+            {
+                "--data-dir" => options with { DataDir = NonEmpty(flag, Value()) },
+                "--seed" => options with { Seed = Integer(flag, Value(), int.MinValue) },
+                "--level" => options with { Level = Integer(flag, Value(), 1) },
+                "--scene" => options with { Scene = NonEmpty(flag, Value()) },
+                "--screenshot" => options with { ScreenshotPath = Png(flag, Value()) },
+                "--frames" => options with { Frames = Integer(flag, Value(), 1) },
+                "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
+                "--debug" => options with { Debug = true },
+                "--help" or "-h" => options with { Help = true },
+                _ => throw new UsageException($"unknown option '{flag}' (try --help)"),
+            };
+        }
+        if (options.Level is not null && options.Scene is not null)
+            throw new UsageException("--level and --scene cannot be used together");
+        if (options.ScreenshotPath is not null && options.Frames is null)
+            options = options with { Frames = DefaultScreenshotFrames };
+        return options;
+    }
+
+    private static string NonEmpty(string flag, string value) =>
+        value.Length > 0 ? value : throw new UsageException($"{flag} needs a value");
+
+    private static string Png(string flag, string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? value : throw new UsageException($"{flag} writes PNG: give a file name ending in .png, not '{value}'");
+
+    private static int Integer(string flag, string value, int minimum)
+    {
+        if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
+            throw new UsageException($"{flag} needs a whole number, not '{value}'");
+        if (number < minimum)
+            throw new UsageException($"{flag} must be at least {minimum}, not {number}");
+        return number;
+    }
+}

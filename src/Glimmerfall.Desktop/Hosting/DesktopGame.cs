@@ -1,0 +1,92 @@
+using Glimmerfall.Desktop.Cli;
+using Glimmerfall.Desktop.Loop;
+using Glimmerfall.Desktop.Render;
+using Glimmerfall.Desktop.Window;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall.Desktop.Hosting;
+
+/// <summary>The desktop run: services on disk, the window, the renderer and the loop, torn down in reverse.</summary>
+public static class DesktopGame
+{
+    public static int Run(DesktopOptions options)
+    {
+        try
+        {
+            Directory.CreateDirectory(options.DataDir);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"glimmerfall: cannot use the data folder {options.DataDir}: {ex.Message}");
+            return 1;
+        }
+        using var log = new FileLog(Path.Combine(options.DataDir, "glimmerfall.log"));
+        int seed = options.Seed ?? Random.Shared.Next();
+        log.Info($"Glimmerfall starting; data in {Path.GetFullPath(options.DataDir)}; seed {seed}");
+        var preferences = new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log);
+
+        using var stop = new StopSignal();
+        using var window = new GameWindow(options.Debug);
+        using var sound = new SoundSystem(log);
+        var services = new Services
+        {
+            Log = log,
+            Preferences = preferences,
+            Text = GameApp.Content(),
+            Audio = sound.Switch,
+            // A scripted picture run must not open a browser on the machine that makes it.
+            Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
+        };
+        var engine = new Engine(services, seed);
+        GameApp.Register(engine);
+
+        var (sprites, spritesOwner) = SpriteSources.Create(log);
+        using var atlas = spritesOwner;
+        using var renderer = new SceneRenderer(sprites, log);
+        StartScene.Open(options, engine);
+
+        var stats = options.StatsPath is null ? null : new FrameStats();
+        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update);
+        loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
+
+        int exit = 0;
+        if (options.ScreenshotPath is { } shot)
+            exit = SaveScreenshot(renderer, shot, loop.Frames, options.Frames ?? 0, log);
+        engine.Shutdown();
+        if (stats is not null && options.StatsPath is { } statsPath)
+            exit = Math.Max(exit, WriteStats(stats, statsPath, log));
+        log.Info($"Glimmerfall closing after {loop.Frames} frames");
+        return exit;
+    }
+
+    private static int SaveScreenshot(SceneRenderer renderer, string path, long drawn, long asked, ILog log)
+    {
+        if (drawn < asked)
+        {
+            log.Warn($"The window closed after {drawn} of {asked} frames; no screenshot");
+            return 1;
+        }
+        if (Screenshot.Save(renderer.Target, path) is { } error)
+        {
+            log.Error($"Screenshot failed: {error}");
+            return 1;
+        }
+        log.Info($"Screenshot of frame {drawn} saved to {Path.GetFullPath(path)}");
+        return 0;
+    }
+
+    private static int WriteStats(FrameStats stats, string path, ILog log)
+    {
+        try
+        {
+            stats.Write(path);
+            log.Info($"Timings of {stats.Count} frames written to {Path.GetFullPath(path)}");
+            return 0;
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            log.Error($"Could not write the timings to {path}: {ex.Message}");
+            return 1;
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using Glimmerfall.Desktop.Audio;
+using Glimmerfall.Platform;
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Hosting;
+
+/// <summary>The sound device and the game's audio on it, opened together and closed in reverse.
+/// Without a device the audio is silent and nothing fails.</summary>
+public sealed class SoundSystem : IDisposable
+{
+    private readonly RaylibAudio _audio;
+
+    public SoundSystem(ILog log)
+    {
+        Raylib.InitAudioDevice();
+        _audio = new RaylibAudio(log);
+        Switch = new MuteSwitch(_audio);
+    }
+
+    /// <summary>The audio the game plays through, under the player's mute key.</summary>
+    public MuteSwitch Switch { get; }
+
+    /// <summary>Keeps the music streams fed: once every drawn frame.</summary>
+    public void Update() => _audio.Update();
+
+    public void Dispose()
+    {
+        _audio.Dispose();
+        if (Raylib.IsAudioDeviceReady())
+            Raylib.CloseAudioDevice();
+    }
+}

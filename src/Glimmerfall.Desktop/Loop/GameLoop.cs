@@ -1,0 +1,90 @@
+using System.Diagnostics;
+using Glimmerfall.Desktop.Hosting;
+using Glimmerfall.Desktop.Render;
+using Glimmerfall.Desktop.Window;
+using Glimmerfall.Platform;
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Loop;
+
+/// <summary>
+/// The frame loop of the window. Each drawn frame: read the keys and the mouse; run the logic steps real
+/// time asks for, each exactly 1/60 s; draw once; wait for the next frame. In fixed mode (screenshots)
+/// every frame runs exactly one step and nothing waits, so the picture is the same on every machine.
+/// </summary>
+public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, MuteSwitch mute, StopSignal stop, Action afterFrame)
+{
+    private const double FramesPerSecond = 60;
+
+    private readonly StepPlanner _planner = new();
+    private readonly PointerFeed _pointer = new();
+    private readonly FramePacer _pacer = new(FramesPerSecond);
+    private bool _backPending;
+
+    /// <summary>Frames drawn so far.</summary>
+    public long Frames { get; private set; }
+
+    /// <summary>Runs until the window is closed or <paramref name="frameLimit"/> frames are drawn.</summary>
+    public void Run(long? frameLimit, bool fixedSteps, FrameStats? stats)
+    {
+        // The first frame runs one step, which builds the scene asked for, so it is never drawn empty.
+        double last = _pacer.Now - StepPlanner.StepSeconds;
+        while (!window.CloseRequested && !stop.Requested && (frameLimit is null || Frames < frameLimit))
+        {
+            double now = _pacer.Now;
+            int steps = fixedSteps ? 1 : _planner.Plan(now - last);
+            last = now;
+            ReadKeys();
+            var (position, known, held) = window.ReadPointer();
+            _pointer.Sample(position, known, held);
+
+            long logicStart = Stopwatch.GetTimestamp();
+            for (int i = 0; i < steps; i++)
+                Step();
+            long drawStart = Stopwatch.GetTimestamp();
+            renderer.Render(engine);
+            window.Present(renderer.Target);
+            long drawEnd = Stopwatch.GetTimestamp();
+
+            Frames++;
+            stats?.Add(Frames, Stopwatch.GetElapsedTime(logicStart, drawStart).TotalMilliseconds,
+                Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds);
+            afterFrame();
+            if (!fixedSteps)
+                _pacer.Wait();
+        }
+    }
+
+    private void ReadKeys()
+    {
+        // The queue of presses, not the key state: a key tapped faster than a frame is still seen.
+        for (var key = (KeyboardKey)Raylib.GetKeyPressed(); key != KeyboardKey.Null; key = (KeyboardKey)Raylib.GetKeyPressed())
+        {
+            switch (key)
+            {
+                case KeyboardKey.F11:
+                    window.ToggleFullScreen();
+                    break;
+                case KeyboardKey.M:
+                    mute.Toggle();
+                    engine.Services.Log.Info(mute.Muted ? "Sound muted" : "Sound on");
+                    break;
+                case KeyboardKey.Escape:
+                    // Held until a step runs, so a frame that runs none does not lose it.
+                    _backPending = true;
+                    break;
+            }
+        }
+    }
+
+    private void Step()
+    {
+        if (_backPending)
+        {
+            engine.Input.PressBack();
+            _backPending = false;
+        }
+        _pointer.Feed(engine.Input);
+        engine.Step(HeadlessHost.StepSeconds);
+    }
+}

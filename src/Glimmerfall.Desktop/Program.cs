@@ -1,0 +1,25 @@
+using Glimmerfall.Desktop.Cli;
+using Glimmerfall.Desktop.Hosting;
+
+DesktopOptions options;
+try
+{
+    options = OptionParser.Parse(args);
+}
+catch (UsageException ex)
+{
+    Console.Error.WriteLine($"glimmerfall: {ex.Message}");
+    return 2;
+}
+if (options.Help)
+{
+    Console.WriteLine(OptionParser.HelpText);
+    return 0;
+}
+// Checked before any window call: opening a window without a display ends the process.
+if (!DisplayCheck.Available())
+{
+    Console.Error.WriteLine(DisplayCheck.Missing);
+    return 1;
+}
+return DesktopGame.Run(options);

@@ -1,0 +1,97 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall.Desktop.Render;
+
+/// <summary>
+/// What to draw this frame, in order: the world items seen by the main camera, then the items of every
+/// canvas root, and the sprite masks. Only enabled components on shown, live objects take part.
+/// The lists are reused from frame to frame.
+/// </summary>
+public sealed class DrawList
+{
+    private readonly List<(Canvas Canvas, int Root)> _canvases = new();
+    private int _index;
+
+    public List<DrawItem> World { get; } = new();
+    public List<DrawItem> Overlay { get; } = new();
+    public List<MaskTile> Masks { get; } = new();
+
+    /// <summary>The main camera this frame, or none: then the world is not drawn.</summary>
+    public Camera? Camera { get; private set; }
+
+    public bool HasMaskedItems { get; private set; }
+
+    public void Collect(Engine engine)
+    {
+        World.Clear();
+        Overlay.Clear();
+        Masks.Clear();
+        _canvases.Clear();
+        HasMaskedItems = false;
+        _index = 0;
+        Camera = engine.MainCamera;
+
+        var roots = engine.RootObjects;
+        for (int i = 0; i < roots.Count; i++)
+        {
+            var root = roots[i];
+            var canvas = root.GetComponent<Canvas>();
+            if (canvas is not null)
+            {
+                if (canvas.IsActiveAndEnabled)
+                    _canvases.Add((canvas, i));
+            }
+            else if (Camera is not null)
+                Walk(root, DrawSpace.World(Camera), World, 0, null);
+        }
+
+        _canvases.Sort((a, b) => a.Canvas.SortOrder != b.Canvas.SortOrder
+            ? a.Canvas.SortOrder.CompareTo(b.Canvas.SortOrder)
+            : a.Root.CompareTo(b.Root));
+        for (int layer = 0; layer < _canvases.Count; layer++)
+            Walk(roots[_canvases[layer].Root], DrawSpace.Canvas, Overlay, layer, null);
+
+        World.Sort(DrawItem.CompareWorld);
+        Overlay.Sort(DrawItem.CompareOverlay);
+    }
+
+    private void Walk(GameObject obj, DrawSpace space, List<DrawItem> into, int layer, ClipRect? clip)
+    {
+        if (!obj.ActiveSelf || obj.IsDestroyed)
+            return;
+        var childClip = clip;
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.Enabled || component.IsDestroyed)
+                continue;
+            switch (component)
+            {
+                case SpriteRenderer sprite:
+                    Add(into, sprite, space, layer, sprite.SortOrder, clip);
+                    HasMaskedItems |= sprite.MaskInteraction == MaskInteraction.VisibleInsideMask;
+                    break;
+                case Text text:
+                    Add(into, text, space, layer, text.SortOrder, clip);
+                    break;
+                case Image or Slider:
+                    Add(into, component, space, layer, 0, clip);
+                    break;
+                case SpriteMask mask:
+                    Masks.Add(new MaskTile(mask, space));
+                    break;
+                case ScrollView view:
+                    var at = space.Place(obj);
+                    childClip = ClipRect.Intersect(childClip, ClipRect.Around(at.Centre, view.ViewportSize * at.Scale));
+                    break;
+            }
+        }
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            Walk(children[i], space, into, layer, childClip);
+    }
+
+    private void Add(List<DrawItem> into, Component drawable, DrawSpace space, int layer, int sortOrder, ClipRect? clip) =>
+        into.Add(new DrawItem(drawable, space, layer, sortOrder, drawable.GameObject.WorldPosition.Z, _index++, clip));
+}

@@ -1,0 +1,12 @@
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Render;
+
+/// <summary>Where the renderer finds the pixels of a catalogue sprite: one texture, a rectangle per id.</summary>
+public interface ISpriteSource
+{
+    Texture2D Texture { get; }
+
+    /// <summary>The sprite's rectangle in <see cref="Texture"/>, in pixels; false for an id it does not have.</summary>
+    bool TryGet(string id, out Rectangle source);
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+using Raylib_cs;
+
+namespace Glimmerfall.Desktop.Window;
+
+/// <summary>
+/// The game's window: resizable, with the design picture letterboxed into it; full screen on F11.
+/// Escape belongs to the game (the back key), so it does not close the window.
+/// </summary>
+public sealed class GameWindow : IDisposable
+{
+    public const string Title = "Glimmerfall";
+
+    // Room left for the desktop's panels and the window frame when the design height does not fit.
+    private const int MonitorMargin = 80;
+
+    private bool _pointerSeen;
+
+    public GameWindow(bool verbose)
+    {
+        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
+        var design = Engine.ScreenSize;
+        Raylib.InitWindow((int)design.X, (int)design.Y, Title);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        FitToMonitor();
+        Raylib.SetWindowMinSize((int)design.X / 4, (int)design.Y / 4);
+    }
+
+    public bool CloseRequested => Raylib.WindowShouldClose();
+
+    public Letterbox Letterbox => Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+
+    /// <summary>F11: borderless full screen over the whole monitor, and back.</summary>
+    public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
+
+    /// <summary>The mouse in design units; unknown until it has moved in the window or pressed.</summary>
+    public (Vector2 Position, bool Known, bool Held) ReadPointer()
+    {
+        bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
+        if (!_pointerSeen && (Raylib.GetMouseDelta() != Vector2.Zero || held || Raylib.IsMouseButtonReleased(MouseButton.Left)))
+            _pointerSeen = true;
+        return (Letterbox.ToDesign(Raylib.GetMousePosition()), _pointerSeen, held);
+    }
+
+    /// <summary>Shows the design picture in the window, letterboxed, and swaps the buffers.</summary>
+    public void Present(RenderTexture2D picture)
+    {
+        var box = Letterbox;
+        var design = Engine.ScreenSize;
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // Render textures are stored bottom-up: a negative source height turns the picture upright.
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, design.X, -design.Y),
+            new Rectangle(box.Offset, box.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    private static void FitToMonitor()
+    {
+        var design = Engine.ScreenSize;
+        int monitor = Raylib.GetCurrentMonitor();
+        int room = Raylib.GetMonitorHeight(monitor) - MonitorMargin;
+        if (room <= 0 || room >= design.Y)
+            return;
+        float scale = room / design.Y;
+        Raylib.SetWindowSize((int)(design.X * scale), room);
+        Raylib.SetWindowPosition((Raylib.GetMonitorWidth(monitor) - (int)(design.X * scale)) / 2, MonitorMargin / 2);
+    }
+
+    public void Dispose() => Raylib.CloseWindow();
+}

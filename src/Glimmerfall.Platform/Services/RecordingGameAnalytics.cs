@@ -1,0 +1,16 @@
+namespace Glimmerfall.Platform;
+
+/// <summary>A game-progress analytics service that sends nothing and remembers every event as a line:
+/// "Start Level 3", "Design LEVEL_ERROR_LOG:Level_3".</summary>
+public sealed class RecordingGameAnalytics : IGameAnalytics
+{
+    public bool Initialized { get; private set; }
+    public List<string> Events { get; } = new();
+
+    public void Initialize() => Initialized = true;
+
+    public void ProgressionEvent(ProgressionStatus status, string progression, int? score = null) =>
+        Events.Add(score is null ? $"{status} {progression}" : $"{status} {progression} {score}");
+
+    public void DesignEvent(string eventId) => Events.Add("Design " + eventId);
+}

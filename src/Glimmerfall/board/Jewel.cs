@@ -1,0 +1,15 @@
+using System.Numerics;
+
+namespace Glimmerfall;
+
+/// <summary>One piece on the board: its colour (8 magic, 99 star), its place and its power.</summary>
+[Serializable]
+public sealed class Jewel
+{
+    public int JewelType;
+
+    public Vector2 JewelPosition;
+
+    /// <summary>0 plain, else a <see cref="GameController.Power"/> value.</summary>
+    public int JewelPower;
+}

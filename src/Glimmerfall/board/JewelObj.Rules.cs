@@ -1,0 +1,47 @@
+namespace Glimmerfall;
+
+public sealed partial class JewelObj
+{
+    /// <summary>This piece's own cross: its row from right to left, itself, its column from the top down.</summary>
+    public List<JewelObj> getList() =>
+        Ulti.ListPlus(GetRow(jewel.JewelPosition, jewel.JewelType, null),
+            GetCollumn(jewel.JewelPosition, jewel.JewelType, null), this);
+
+    public int getListcount() => getList().Count;
+
+    /// <summary>The piece's own match check, after it lands or is freed: the star tests for the win,
+    /// any other piece with a run through it hands the best group of its cross to the match resolver.</summary>
+    public void RuleChecker()
+    {
+        if (jewel.JewelType == BoardCodes.StarType)
+        {
+            GameController.action.WinChecker();
+            return;
+        }
+        var list = getList();
+        if (list.Count >= 3)
+        {
+            listProcess(list);
+            Checked = true;
+        }
+    }
+
+    /// <summary>Resolves the group of the member whose own cross is largest (the first such in list order),
+    /// so an L, T or cross resolves as one shape.</summary>
+    public void listProcess(List<JewelObj> list)
+    {
+        JewelObj? best = null;
+        int bestWeight = -1;
+        foreach (var member in list)
+        {
+            int weight = member.Checked ? list.Count : member.getListcount();
+            if (weight > bestWeight)
+            {
+                best = member;
+                bestWeight = weight;
+            }
+        }
+        if (best is not null)
+            GameController.action.JewelProcess(best.getList(), GameObject);
+    }
+}

@@ -1,0 +1,128 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>The move finder: whether the board still offers a swap that completes a run, and which pair
+/// the hint would show.</summary>
+public sealed class Supporter : Component
+{
+    /// <summary>The one finder of the play scene.</summary>
+    public static Supporter sp = null!;
+
+    /// <summary>True when the latest search found no move.</summary>
+    public bool isNomove;
+
+    /// <summary>The pair found by the latest search: [0] the piece that moves, [1] its partner.</summary>
+    public Vector2[] AvaiableMove = new Vector2[2];
+    public JewelObj?[] AvaiableObj = new JewelObj?[2];
+
+    /// <summary>The candidate target cells of the piece being tested.</summary>
+    public List<Vector2> vtmplist = new();
+
+    /// <summary>The piece being tested.</summary>
+    public JewelObj? obj;
+
+    protected override void Awake() => sp = this;
+
+    /// <summary>True when a move exists (despite the name). Column by column from the left, each bottom up,
+    /// the first piece that has a move decides, and its pair is kept for the hint.</summary>
+    public bool isNoMoreMove()
+    {
+        StopSuggestionAnim();
+        AvaiableMove = new Vector2[2];
+        AvaiableObj = new JewelObj?[2];
+        var grid = JewelSpawner.spawn.JewelGribScript;
+        var cells = GribManager.cell;
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                var a = grid[x, y];
+                if (!a.Exists() || cells.EffectAt(x, y) != 0)
+                    continue;
+                if (a.jewel.JewelType == BoardCodes.MagicType)
+                {
+                    if (MagicHasPartner(grid, x, y))
+                        return Found();
+                    continue;
+                }
+                obj = a;
+                var b = MoveChecker(x, y, a);
+                if (b.Exists())
+                {
+                    AvaiableMove[0] = a.jewel.JewelPosition;
+                    AvaiableObj[0] = a;
+                    AvaiableMove[1] = b.jewel.JewelPosition;
+                    AvaiableObj[1] = b;
+                    return Found();
+                }
+            }
+        }
+        isNomove = true;
+        return false;
+    }
+
+    private bool Found()
+    {
+        isNomove = false;
+        return true;
+    }
+
+    // The magic jewel swaps with any neighbouring piece but the star; effects do not matter here.
+    private static bool MagicHasPartner(JewelObj?[,] grid, int x, int y)
+    {
+        ReadOnlySpan<(int Dx, int Dy)> sides = [(-1, 0), (1, 0), (0, -1), (0, 1)];
+        foreach (var (dx, dy) in sides)
+        {
+            int nx = x + dx, ny = y + dy;
+            if (BoardCodes.OnBoard(nx, ny) && grid[nx, ny] is { } piece && piece.Exists() &&
+                piece.jewel.JewelType != BoardCodes.StarType)
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>The cells around [x, y] a piece could move to, in the order above, below, right, left:
+    /// each a cell without effect; whether a piece stands there is not asked.</summary>
+    public List<Vector2> getListPos(int x, int y)
+    {
+        vtmplist = new List<Vector2>(4);
+        AddTarget(x, y + 1);
+        AddTarget(x, y - 1);
+        AddTarget(x + 1, y);
+        AddTarget(x - 1, y);
+        return vtmplist;
+    }
+
+    private void AddTarget(int x, int y)
+    {
+        if (GribManager.cell.CellAt(x, y) is { } target && target.cell.CellEffect == 0)
+            vtmplist.Add(new Vector2(x, y));
+    }
+
+    /// <summary>The partner that gives obj a move, or none. The first candidate at which obj would complete
+    /// a run decides, even when no piece stands there to swap with.</summary>
+    public JewelObj? MoveChecker(int x, int y, JewelObj obj)
+    {
+        var grid = JewelSpawner.spawn.JewelGribScript;
+        foreach (var q in getListPos(x, y))
+        {
+            var there = grid[(int)q.X, (int)q.Y];
+            bool piece = there.Exists();
+            if (piece && there!.jewel.JewelType == BoardCodes.MagicType)
+                return there;
+            if (obj.SwapListCount(q) >= 3)
+                return piece ? there : null;
+        }
+        return null;
+    }
+
+    /// <summary>Stops the hint on both remembered pieces that still exist.</summary>
+    public void StopSuggestionAnim()
+    {
+        foreach (var piece in AvaiableObj)
+            if (piece.Exists())
+                piece.JewelStopSuggesttion();
+    }
+}

@@ -1,0 +1,104 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>
+/// The play scene: the camera on the board, the board's parent layers and templates, and the components
+/// that build and run the level. The mode and level are chosen beforehand in <see cref="PLayerInfo"/>.
+/// </summary>
+public static class PlayScene
+{
+    // The view is 13.2 cells tall: the 7 x 9 board in its quarter-cell frame, a band of 2.2 cells above
+    // it for the play overlay and the rest below; and 7.92 cells wide, a little wider than the framed board.
+    private const float ViewHalfHeight = 6.6f;
+    private const float FrameTop = BoardCodes.Height - 0.5f + 0.25f;
+    private const float HudBand = 2.2f;
+
+    public static void Build(Engine engine)
+    {
+        BuildBackground(engine, BuildCamera(engine));
+        var board = engine.CreateObject("Board");
+        var caro = engine.CreateObject("Caro", board);
+        var cells = engine.CreateObject("Cells", board);
+        var masks = engine.CreateObject("Masks", board);
+        var jewels = engine.CreateObject("Jewels", board);
+        var frame = engine.CreateObject("Frame", board);
+        var noSelect = BuildNoSelect(engine, board);
+        var hud = PlayHud.Build(engine);
+
+        engine.CreateObject("PLayerInfo").AddComponent<PLayerInfo>();
+
+        var controller = engine.CreateObject("GameController").AddComponent<GameController>();
+        controller.NoSelect = noSelect;
+        controller.m_arrObjCellMission = PlayHud.Missions(engine, hud);
+
+        var builder = engine.CreateObject("GribManager").AddComponent<GribManager>();
+        builder.CellPrefab = BoardTemplates.Cell(engine);
+        builder.GribParent = cells;
+        builder.prefabsCaroCell = BoardTemplates.Caro(engine);
+        builder.GirbCaroParent = caro;
+        builder.arrSpriteCaro = [Sprites.Caro(0), Sprites.Caro(1)];
+        builder.prefabsMaskCell = BoardTemplates.Mask(engine);
+        builder.GirbMaskParent = masks;
+        builder.CellSprite = CellPictures;
+        builder.border = BoardTemplates.Borders(engine);
+        builder.corner = BoardTemplates.Corners(engine);
+        builder.BorderParent = frame;
+
+        var spawner = engine.CreateObject("JewelSpawner").AddComponent<JewelSpawner>();
+        spawner.JewelParent = jewels;
+        spawner.JewelObject = BoardTemplates.Jewel(engine);
+        spawner.JewelSprite = Enumerable.Range(0, Sprites.ColourCount).Select(Sprites.Jewel).ToArray();
+
+        engine.CreateObject("Supporter").AddComponent<Supporter>();
+        engine.CreateObject("EffectSpawner").AddComponent<EffectSpawner>();
+        BuildTimer(engine, noSelect);
+    }
+
+    /// <summary>The cell picture list: entry 0 is never shown, 1 to 3 the layers, 4 the lock, 5 the ice.</summary>
+    public static readonly string?[] CellPictures =
+        [null, Sprites.Layer(1), Sprites.Layer(2), Sprites.Layer(3), Sprites.Lock, Sprites.Ice];
+
+    private static Camera BuildCamera(Engine engine)
+    {
+        var cameraObject = engine.CreateObject("Main Camera");
+        var camera = cameraObject.AddComponent<Camera>();
+        camera.OrthographicSize = ViewHalfHeight;
+        float centreY = FrameTop + HudBand - ViewHalfHeight;
+        cameraObject.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, centreY, -10);
+        return camera;
+    }
+
+    private static void BuildBackground(Engine engine, Camera camera)
+    {
+        var background = engine.CreateObject("Background");
+        var renderer = background.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprites.Background;
+        renderer.SortOrder = -100;
+        var info = Sprites.Find(Sprites.Background)!;
+        float designToWorld = camera.UnitsPerScreenUnit;
+        var centre = camera.GameObject.LocalPosition;
+        background.LocalPosition = new Vector3(centre.X, centre.Y, 0);
+        background.LocalScale = new Vector3(Engine.ScreenSize.X * designToWorld / info.Width,
+            Engine.ScreenSize.Y * designToWorld / info.Height, 1);
+    }
+
+    /// <summary>An invisible box over the whole board, in front of the pieces, that takes their touches.</summary>
+    private static GameObject BuildNoSelect(Engine engine, GameObject board)
+    {
+        var noSelect = engine.CreateObject("NoSelect", board);
+        noSelect.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, -5);
+        noSelect.AddComponent<BoxCollider2D>().Size = new Vector2(BoardCodes.Width + 0.5f, BoardCodes.Height + 0.5f);
+        return noSelect;
+    }
+
+    private static void BuildTimer(Engine engine, GameObject noSelect)
+    {
+        var session = engine.CreateObject("Timer");
+        var timer = session.AddComponent<Timer>();
+        timer.NoSelect = noSelect;
+        timer.update = session.AddComponent<TimerUpdate>();
+        timer.update.Enabled = false;
+    }
+}

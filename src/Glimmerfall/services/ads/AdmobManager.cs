@@ -1,0 +1,29 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>The app-wide door to the outside services: the banner and the analytics screen report.</summary>
+public sealed class AdmobManager : Component
+{
+    private static AdmobManager? m_instance;
+
+    /// <summary>The single manager, or none before the app has made it.</summary>
+    public static AdmobManager? Instance => m_instance.Exists() ? m_instance : null;
+
+    /// <summary>Whether the banner should be visible (the last <see cref="ShowBanner"/> argument).</summary>
+    public bool m_bIsShowBannerOnLoad;
+
+    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+
+    public void ShowBanner(bool show) => m_bIsShowBannerOnLoad = show;
+
+    /// <summary>Reports the screen on view: the scene's name, and the level number in the play scene.</summary>
+    public void AnalyticHitScreen()
+    {
+        string scene = Engine.Scenes.ActiveSceneName;
+        string value = "AND_" + scene;
+        if (scene.Contains(SceneNames.Play, StringComparison.Ordinal))
+            value += "_Level_" + PLayerInfo.MapPlayer.Level;
+        Engine.Services.Analytics.SetUserProperty("Player_Current_Screen", value);
+    }
+}

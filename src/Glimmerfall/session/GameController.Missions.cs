@@ -1,0 +1,56 @@
+using System.Collections;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class GameController
+{
+    /// <summary>Cells that still have at least one layer.</summary>
+    public int CellNotEmpty;
+
+    /// <summary>Mission totals: the cells with at least one, two and three layers at the start.</summary>
+    public int m_iCellCount_Type1, m_iCellCount_Type2, m_iCellCount_Type3;
+
+    /// <summary>Mission progress: the layers peeled so far at depth one, two and three.</summary>
+    public int m_iCellCountCur_Type1, m_iCellCountCur_Type2, m_iCellCountCur_Type3;
+
+    /// <summary>The three mission displays, index k - 1 for counter k; each has the children "TxCount" and "ImgOk".</summary>
+    public GameObject[] m_arrObjCellMission = [];
+
+    /// <summary>Shows the mission displays whose totals are above 0, each starting at 0.</summary>
+    public void EnableShowMission()
+    {
+        for (int k = 1; k <= m_arrObjCellMission.Length; k++)
+        {
+            bool used = MissionTotal(k) > 0;
+            m_arrObjCellMission[k - 1].SetActive(used);
+            if (used)
+                StartRoutine(IEUpdateCellCount(k, 0, 0));
+        }
+    }
+
+    public int MissionTotal(int iType) => iType switch
+    {
+        1 => m_iCellCount_Type1,
+        2 => m_iCellCount_Type2,
+        3 => m_iCellCount_Type3,
+        _ => 0,
+    };
+
+    /// <summary>After fTime seconds shows "done/total" on display iType, or its tick once the total is reached.</summary>
+    public IEnumerator IEUpdateCellCount(int iType, int iValue, float fTime)
+    {
+        yield return Wait.Seconds(fTime);
+        var display = m_arrObjCellMission[iType - 1];
+        int total = MissionTotal(iType);
+        var count = display.Find("TxCount");
+        var text = count?.GetComponent<Text>();
+        if (iValue < total && text is not null)
+            text.Value = $"{iValue}/{total}";
+        else
+        {
+            count?.SetActive(false);
+            display.Find("ImgOk")?.SetActive(true);
+        }
+    }
+}

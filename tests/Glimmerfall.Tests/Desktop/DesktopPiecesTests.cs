@@ -1,0 +1,71 @@
+using System.Numerics;
+using Glimmerfall.Desktop.Art;
+using Glimmerfall.Desktop.Cli;
+using Glimmerfall.Desktop.Loop;
+using Glimmerfall.Desktop.Window;
+
+namespace Glimmerfall.Tests.Desktop;
+
+public class DesktopPiecesTests
+{
+    [Fact]
+    public void Every_catalogue_picture_has_a_painter_and_the_atlas_packs_them_without_overlap()
+    {
+        Assert.All(Sprites.All, s => Assert.True(ArtBook.Has(s.Id), $"no painter for {s.Id}"));
+
+        var atlas = AtlasImage.Paint(Sprites.All);
+        var slots = atlas.Slots.Values.ToList();
+        Assert.Equal(Sprites.All.Count, slots.Count);
+        for (int i = 0; i < slots.Count; i++)
+        {
+            var a = slots[i];
+            Assert.True(a.X >= 0 && a.Y >= 0 && a.X + a.Width <= atlas.Width && a.Y + a.Height <= atlas.Height);
+            for (int j = i + 1; j < slots.Count; j++)
+            {
+                var b = slots[j];
+                bool apart = a.X + a.Width <= b.X || b.X + b.Width <= a.X || a.Y + a.Height <= b.Y || b.Y + b.Height <= a.Y;
+                Assert.True(apart, $"{a} overlaps {b}");
+            }
+        }
+    }
+
+    [Theory]
+    [InlineData(new double[] { 1 / 60.0, 1 / 60.0, 1 / 60.0 }, new[] { 1, 1, 1 })]
+    [InlineData(new double[] { 1 / 120.0, 1 / 120.0, 1 / 120.0, 1 / 120.0 }, new[] { 0, 1, 0, 1 })]
+    [InlineData(new double[] { 0.0168, 0.0165, 0.0168 }, new[] { 1, 1, 1 })]
+    [InlineData(new double[] { 1.0, 1 / 60.0 }, new[] { 4, 1 })]
+    public void Real_time_turns_into_whole_fixed_steps_with_catch_up_capped(double[] frames, int[] steps)
+    {
+        var planner = new StepPlanner();
+        Assert.Equal(steps, frames.Select(planner.Plan).ToArray());
+    }
+
+    [Fact]
+    public void The_letterbox_centres_the_design_picture_and_maps_the_mouse_back()
+    {
+        var box = Letterbox.Fit(new Vector2(900, 600));
+        Assert.Equal(0.75f, box.Scale);
+        Assert.Equal(new Vector2(270, 0), box.Offset);
+        Assert.Equal(new Vector2(240, 760), box.ToDesign(new Vector2(450, 570)));
+    }
+
+    [Theory]
+    [InlineData(new[] { "--level", "12", "--seed", "-3" }, "")]
+    [InlineData(new[] { "--level", "0" }, "at least 1")]
+    [InlineData(new[] { "--level" }, "needs a value")]
+    [InlineData(new[] { "--screenshot", "shot.jpg" }, ".png")]
+    [InlineData(new[] { "--bogus" }, "unknown option")]
+    [InlineData(new[] { "--level", "2", "--scene", "Gallery" }, "cannot be used together")]
+    public void The_command_line_is_read_or_refused_with_a_clear_reason(string[] args, string error)
+    {
+        if (error.Length == 0)
+        {
+            var options = OptionParser.Parse(args);
+            Assert.Equal(12, options.Level);
+            Assert.Equal(-3, options.Seed);
+            return;
+        }
+        var refusal = Assert.Throws<UsageException>(() => OptionParser.Parse(args));
+        Assert.Contains(error, refusal.Message);
+    }
+}

@@ -1,0 +1,28 @@
+using System.CommandLine;
+using Glimmerfall.Tool.Levels;
+
+namespace Glimmerfall.Tool;
+
+/// <summary>gen-levels [--out DIR]: writes Maps/1 to Maps/500 and Maps/classic.</summary>
+internal static class GenLevelsCommand
+{
+    public static Command Build()
+    {
+        var output = new Option<DirectoryInfo>("--out") { Description = "folder for the level files (default: src/Glimmerfall/Maps)" };
+        var command = new Command("gen-levels", "Generate the level files, the same every time.") { output };
+        command.SetAction(result =>
+        {
+            string folder = result.GetValue(output)?.FullName ?? RepoPaths.MapsFolder();
+            Directory.CreateDirectory(folder);
+            int written = 0;
+            foreach (var (name, text) in LevelGenerator.All())
+            {
+                File.WriteAllText(Path.Combine(folder, name), text);
+                written++;
+            }
+            Console.WriteLine($"{written} level files written to {folder}");
+            return 0;
+        });
+        return command;
+    }
+}

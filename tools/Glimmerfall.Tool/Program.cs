@@ -1,0 +1,7 @@
+using System.CommandLine;
+using Glimmerfall.Tool;
+
+var root = new RootCommand("Glimmerfall's headless tools.");
+root.Subcommands.Add(GenLevelsCommand.Build());
+root.Subcommands.Add(CheckLevelsCommand.Build());
+return root.Parse(args).Invoke();
