@@ -9,6 +9,10 @@ public sealed class Animation : AnimatedComponent
     public const string MoveClip = "Moveto";
 
     private Dictionary<string, AnimationClip> _clips = new();
+
+    // A copy shares its template's clip table until it adds a clip of its own: pieces are copied by
+    // the thousand and almost never change their clips.
+    private bool _clipsShared;
     private AnimationClip? _playing;
     private float _time;
     private float _lastEventTime;
@@ -18,7 +22,15 @@ public sealed class Animation : AnimatedComponent
 
     public IReadOnlyCollection<string> ClipNames => _clips.Keys;
 
-    public void AddClip(AnimationClip clip) => _clips[clip.Name] = clip;
+    public void AddClip(AnimationClip clip)
+    {
+        if (_clipsShared)
+        {
+            _clips = new Dictionary<string, AnimationClip>(_clips);
+            _clipsShared = false;
+        }
+        _clips[clip.Name] = clip;
+    }
 
     public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);
 
@@ -61,9 +73,10 @@ public sealed class Animation : AnimatedComponent
             Play(PlayOnStart);
     }
 
+    protected override void OnBeingCloned() => _clipsShared = true;
+
     protected override void OnCloned()
     {
-        _clips = new Dictionary<string, AnimationClip>(_clips);
         _playing = null;
         _time = 0;
     }

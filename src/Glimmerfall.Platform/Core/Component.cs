@@ -20,6 +20,9 @@ public abstract class Component
 
     internal bool StartPending { get; set; }
 
+    /// <summary>Whether this component ever started a routine: only then is there anything to stop.</summary>
+    internal bool HasRoutines { get; set; }
+
     /// <summary>Whether the component runs; switching it calls OnEnable or OnDisable on a shown object.</summary>
     public bool Enabled
     {
@@ -58,6 +61,9 @@ public abstract class Component
     /// Components with run-time state of their own reset it here.</summary>
     protected virtual void OnCloned() { }
 
+    /// <summary>Called on the original just before Instantiate copies it, for state the two will share.</summary>
+    protected virtual void OnBeingCloned() { }
+
     internal void RunAwake() => Awake();
     internal void RunStart() => Start();
     internal void RunUpdate() => Update();
@@ -78,10 +84,12 @@ public abstract class Component
 
     internal Component CloneRaw()
     {
+        OnBeingCloned();
         var copy = (Component)MemberwiseClone();
         copy.Stage = ComponentStage.Created;
         copy.StartPending = false;
         copy.Order = 0;
+        copy.HasRoutines = false;
         return copy;
     }
 }

@@ -8,12 +8,17 @@ namespace Glimmerfall.Platform;
 /// </summary>
 public sealed class GameObject
 {
-    private readonly List<GameObject> _children = new();
-    private readonly List<Component> _components = new();
+    private readonly List<GameObject> _children;
+    private readonly List<Component> _components;
     private bool _activeSelf = true;
 
-    internal GameObject(Engine engine, string name, bool isTemplate)
+    // Cached because every component asks it every frame; kept true to its definition by RefreshActive.
+    private bool _activeInHierarchy = true;
+
+    internal GameObject(Engine engine, string name, bool isTemplate, int childCapacity = 0, int componentCapacity = 0)
     {
+        _children = new List<GameObject>(childCapacity);
+        _components = new List<Component>(componentCapacity);
         Engine = engine;
         Name = name;
         IsTemplate = isTemplate;
@@ -44,7 +49,18 @@ public sealed class GameObject
     public IReadOnlyList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeSelf && (Parent is null || Parent.ActiveInHierarchy);
+    /// <summary>Shown itself and under shown parents.</summary>
+    public bool ActiveInHierarchy => _activeInHierarchy;
+
+    private void RefreshActive()
+    {
+        bool active = _activeSelf && (Parent is null || Parent._activeInHierarchy);
+        if (active == _activeInHierarchy)
+            return;
+        _activeInHierarchy = active;
+        foreach (var child in _children)
+            child.RefreshActive();
+    }
 
     /// <summary>Whether this object belongs to the screen overlay (a root with a <see cref="Canvas"/>).</summary>
     public bool IsOnCanvas => Root.GetComponent<Canvas>() is not null;
@@ -67,6 +83,7 @@ public sealed class GameObject
             return;
         bool wasActive = ActiveInHierarchy;
         _activeSelf = active;
+        RefreshActive();
         if (wasActive != ActiveInHierarchy)
             Engine.Lifecycle.HierarchyActivationChanged(this, ActiveInHierarchy);
     }
@@ -188,6 +205,7 @@ public sealed class GameObject
         }
         else
             parent._children.Add(this);
+        RefreshActive();
         if (!IsTemplate && wasActive != ActiveInHierarchy)
             Engine.Lifecycle.HierarchyActivationChanged(this, ActiveInHierarchy);
     }
@@ -200,20 +218,26 @@ public sealed class GameObject
             Parent._children.Remove(this);
     }
 
-    internal void SetActiveSilently(bool active) => _activeSelf = active;
+    /// <summary>For a fresh copy that is not in any tree yet: its parent refreshes it when attached.</summary>
+    internal void SetActiveSilently(bool active)
+    {
+        _activeSelf = active;
+        _activeInHierarchy = active;
+    }
 
     /// <summary>Attaches a fresh copy before its components are awake, so no activation runs yet.</summary>
-    internal void SetParentWithoutActivation(GameObject parent)
+    internal void AttachFreshCopy(GameObject parent)
     {
-        Engine.Roots.Remove(this);
         Parent = parent;
         parent._children.Add(this);
+        RefreshActive();
     }
 
     internal void AddChildDirect(GameObject child)
     {
         child.Parent = this;
         _children.Add(child);
+        child.RefreshActive();
     }
 
     /// <summary>Position in the space of the root (world units, or design units on a canvas).</summary>

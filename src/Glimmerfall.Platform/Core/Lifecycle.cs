@@ -15,6 +15,13 @@ internal sealed class Lifecycle
     private long _nextOrder;
     private bool _sweepNeeded;
 
+    // Destroyed components are swept out at the end of the frame; a burst of them (the first fill throws
+    // away up to 31 boards in one frame) is swept at once, while no list is being walked, so the garbage
+    // dies young instead of being kept alive until the frame ends.
+    private const int EarlySweepAfter = 512;
+    private int _destroyedSinceSweep;
+    private int _walking;
+
     public Lifecycle(Engine engine) => _engine = engine;
 
     public IReadOnlyList<Collider2D> Colliders => _colliders;
@@ -57,8 +64,11 @@ internal sealed class Lifecycle
     {
         if (root.IsTemplate || root.IsDestroyed)
             return;
-        foreach (var component in root.Components.ToArray())
+        // By index: an Awake may add components, which then wake in this same pass.
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
         {
+            var component = components[i];
             if (component.IsDestroyed || !component.Enabled)
             {
                 if (active && component.Stage == ComponentStage.Created)
@@ -78,9 +88,10 @@ internal sealed class Lifecycle
                 Guard(component, Step.OnDisable);
             }
         }
-        foreach (var child in root.Children.ToArray())
-            if (child.ActiveSelf)
-                HierarchyActivationChanged(child, active);
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveSelf)
+                HierarchyActivationChanged(children[i], active);
     }
 
     /// <summary>Start for every component awake and shown since the last frame, including those
@@ -108,16 +119,37 @@ internal sealed class Lifecycle
     /// created during this pass wait for their Start next frame.</summary>
     public void RunUpdates()
     {
-        int count = _all.Count;
-        for (int i = 0; i < count; i++)
+        _walking++;
+        try
         {
-            var component = _all[i];
-            if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
-                Guard(component, Step.Update);
+            int count = _all.Count;
+            for (int i = 0; i < count; i++)
+            {
+                var component = _all[i];
+                if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
+                    Guard(component, Step.Update);
+            }
+        }
+        finally
+        {
+            _walking--;
         }
     }
 
     public void RunAnimations()
+    {
+        _walking++;
+        try
+        {
+            AdvanceAnimations();
+        }
+        finally
+        {
+            _walking--;
+        }
+    }
+
+    private void AdvanceAnimations()
     {
         int count = _animated.Count;
         for (int i = 0; i < count; i++)
@@ -150,10 +182,13 @@ internal sealed class Lifecycle
     {
         bool shown = obj.ActiveInHierarchy;
         obj.IsDestroyed = true;
-        foreach (var child in obj.Children.ToArray())
-            MarkDestroyed(child);
-        foreach (var component in obj.Components.ToArray())
-            DestroyComponent(component, shown);
+        // Marking never moves anything in these lists, so they are walked as they are.
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            MarkDestroyed(children[i]);
+        var components = obj.Components;
+        for (int i = 0; i < components.Count; i++)
+            DestroyComponent(components[i], shown);
     }
 
     public void DestroyComponent(Component component, bool shown)
@@ -168,6 +203,8 @@ internal sealed class Lifecycle
         if (wasAwake)
             Guard(component, Step.OnDestroy);
         _sweepNeeded = true;
+        if (++_destroyedSinceSweep >= EarlySweepAfter && _walking == 0)
+            Sweep();
     }
 
     public void Sweep()
@@ -175,7 +212,9 @@ internal sealed class Lifecycle
         if (!_sweepNeeded)
             return;
         _sweepNeeded = false;
+        _destroyedSinceSweep = 0;
         _all.RemoveAll(c => c.IsDestroyed);
+        _startQueue.RemoveAll(c => c.IsDestroyed);
         _colliders.RemoveAll(c => c.IsDestroyed);
         _animated.RemoveAll(c => c.IsDestroyed);
     }

@@ -27,6 +27,7 @@ internal sealed class RoutineScheduler
             routine.Stop();
             return routine;
         }
+        owner.HasRoutines = true;
         _routines.Add(routine);
         Advance(routine);
         return routine;
@@ -34,6 +35,8 @@ internal sealed class RoutineScheduler
 
     public void StopAll(Component owner)
     {
+        if (!owner.HasRoutines)
+            return;
         foreach (var routine in _routines)
             if (routine.Owner == owner)
                 routine.Stop();

@@ -46,6 +46,24 @@ public class CloneAndDestroyTests
     }
 
     [Fact]
+    public void Copies_share_their_clips_until_one_of_them_adds_its_own()
+    {
+        var t = new TestEngine();
+        var template = t.Engine.CreateTemplate("piece");
+        template.AddComponent<Animation>().AddClip(new AnimationClip("Enable", 0.2f));
+        var first = t.Engine.Instantiate(template).GetComponent<Animation>()!;
+        var second = t.Engine.Instantiate(first.GameObject).GetComponent<Animation>()!;
+
+        first.MoveTo(new Vector3(1, 0, 0), 0.1f);
+        template.GetComponent<Animation>()!.AddClip(new AnimationClip("bounce", 0.1f));
+
+        Assert.Equal(["Enable", Animation.MoveClip], first.ClipNames.OrderBy(n => n, StringComparer.Ordinal));
+        Assert.Equal(["Enable"], second.ClipNames);
+        Assert.True(second.Play("Enable"));
+        Assert.False(second.Play("bounce"));
+    }
+
+    [Fact]
     public void A_delayed_destroy_falls_due_in_game_seconds()
     {
         var t = new TestEngine();
