@@ -8,6 +8,9 @@ public static class GameApp
     /// <summary>The scene opened when no other is asked for.</summary>
     public const string FirstScene = SceneNames.Gallery;
 
+    /// <summary>Developer mode (the window's --debug flag): the play scene takes the debug keys.</summary>
+    public static bool Debug;
+
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);

@@ -38,6 +38,7 @@ public static class DesktopGame
             Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
         };
         var engine = new Engine(services, seed);
+        GameApp.Debug = options.Debug;
         GameApp.Register(engine);
 
         var (sprites, spritesOwner) = SpriteSources.Create(log);
@@ -46,7 +47,7 @@ public static class DesktopGame
         StartScene.Open(options, engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats();
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update);
+        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug);
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;

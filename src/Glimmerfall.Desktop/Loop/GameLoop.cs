@@ -12,7 +12,8 @@ namespace Glimmerfall.Desktop.Loop;
 /// time asks for, each exactly 1/60 s; draw once; wait for the next frame. In fixed mode (screenshots)
 /// every frame runs exactly one step and nothing waits, so the picture is the same on every machine.
 /// </summary>
-public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, MuteSwitch mute, StopSignal stop, Action afterFrame)
+public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, MuteSwitch mute, StopSignal stop,
+    Action afterFrame, bool debugKeys = false)
 {
     private const double FramesPerSecond = 60;
 
@@ -20,6 +21,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     private readonly PointerFeed _pointer = new();
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private bool _backPending;
+
+    // Letter keys pressed since the last step, passed to the game in developer mode only.
+    private readonly List<char> _keysPending = new();
 
     /// <summary>Frames drawn so far.</summary>
     public long Frames { get; private set; }
@@ -73,6 +77,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
                     // Held until a step runs, so a frame that runs none does not lose it.
                     _backPending = true;
                     break;
+                case >= KeyboardKey.A and <= KeyboardKey.Z when debugKeys:
+                    _keysPending.Add((char)('a' + (key - KeyboardKey.A)));
+                    break;
             }
         }
     }
@@ -84,6 +91,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             engine.Input.PressBack();
             _backPending = false;
         }
+        foreach (char key in _keysPending)
+            engine.Input.PressKey(key);
+        _keysPending.Clear();
         _pointer.Feed(engine.Input);
         engine.Step(HeadlessHost.StepSeconds);
     }

@@ -3,11 +3,14 @@ using System.Numerics;
 namespace Glimmerfall.Platform;
 
 /// <summary>
-/// What the player did this frame: the primary pointer and the back key. Positions are in screen
+/// What the player did this frame: the primary pointer, the back key and letter keys. Positions are in screen
 /// design units, origin at the top left, y down. The host writes it before each frame.
 /// </summary>
 public sealed class InputState
 {
+    // Letter keys of this frame, for developer tools; a set so a frame without presses costs nothing.
+    private readonly HashSet<char> _keys = new();
+
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerDown { get; private set; }
 
@@ -37,8 +40,15 @@ public sealed class InputState
 
     public void PressBack() => BackPressed = true;
 
+    /// <summary>Records a key press for this frame (letters compare without case).</summary>
+    public void PressKey(char key) => _keys.Add(char.ToLowerInvariant(key));
+
+    /// <summary>The key went down this frame.</summary>
+    public bool WasKeyPressed(char key) => _keys.Contains(char.ToLowerInvariant(key));
+
     internal void EndFrame()
     {
+        _keys.Clear();
         BackPressed = false;
         PointerDown = false;
         PointerUp = false;

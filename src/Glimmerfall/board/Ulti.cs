@@ -3,7 +3,7 @@ using Glimmerfall.Platform;
 namespace Glimmerfall;
 
 /// <summary>Helpers shared by the board's rules.</summary>
-public static class Ulti
+public static partial class Ulti
 {
     /// <summary>A new list: l1 reversed, then bonus when given, then l2 in order. Duplicates stay.</summary>
     public static List<JewelObj> ListPlus(List<JewelObj> l1, List<JewelObj> l2, JewelObj? bonus)

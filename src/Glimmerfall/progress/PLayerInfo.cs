@@ -31,7 +31,12 @@ public sealed class PLayerInfo : Component
         BACKGROUND = MapPlayer.Background;
     }
 
-    protected override void Start() => Score = 0;
+    protected override void Start()
+    {
+        Score = 0;
+        EffectSpawner.effect.SetLevel(MapPlayer.Level);
+        EffectSpawner.effect.SetScore(0);
+    }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>
     public static void Choose(byte mode, Player record)

@@ -10,6 +10,9 @@ public sealed class Supporter : Component
     /// <summary>The one finder of the play scene.</summary>
     public static Supporter sp = null!;
 
+    /// <summary>Seconds to the next hint search; every removal sets it back to 5.</summary>
+    public float SP_DELAY = 5;
+
     /// <summary>True when the latest search found no move.</summary>
     public bool isNomove;
 

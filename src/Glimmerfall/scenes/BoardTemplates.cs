@@ -10,6 +10,7 @@ public static class BoardTemplates
     // Draw order on the board, back to front.
     public const int CaroOrder = 0;
     public const int LayerOrder = 1;
+    public const int SelectorOrder = 2;
     public const int JewelOrder = 3;
     public const int EffectOrder = 4;
     public const int FrameOrder = 5;
@@ -66,8 +67,41 @@ public static class BoardTemplates
         piece.Anim.AddClip(PieceClips.Disable());
         piece.Anim.AddClip(PieceClips.Bounce());
         piece.Anim.AddClip(PieceClips.Suggestion());
+        foreach (var clip in PieceClips.MoveBack())
+            piece.Anim.AddClip(clip);
         piece.Anim.Enabled = false;
         return jewel;
+    }
+
+    /// <summary>The magic jewel: a piece with the magic picture of its own.</summary>
+    public static GameObject MagicJewel(Engine engine)
+    {
+        var magic = Jewel(engine);
+        magic.Name = "JewelColor";
+        magic.GetComponent<JewelObj>()!.render.Sprite = Sprites.Magic;
+        return magic;
+    }
+
+    /// <summary>The highlight around a chosen piece: a soft glow behind it, hidden until asked for.</summary>
+    public static GameObject Selector(Engine engine, GameObject board)
+    {
+        var selector = engine.CreateObject("Selector", board);
+        var glow = selector.AddComponent<SpriteRenderer>();
+        glow.Sprite = Sprites.Glow;
+        glow.SortOrder = SelectorOrder;
+        selector.SetActive(false);
+        return selector;
+    }
+
+    /// <summary>The star piece: a plain piece whose record carries the star's type and whose picture is the star.</summary>
+    public static GameObject Star(Engine engine)
+    {
+        var star = Jewel(engine);
+        star.Name = "Star";
+        var piece = star.GetComponent<JewelObj>()!;
+        piece.jewel.JewelType = BoardCodes.StarType;
+        piece.render.Sprite = Sprites.Star;
+        return star;
     }
 
     /// <summary>Straight pieces in the order bottom, top, left, right.</summary>

@@ -27,6 +27,8 @@ public static class PieceClips
     public static AnimationClip Bounce()
     {
         var clip = new AnimationClip(JewelObj.BounceClip, 0.26f);
+        // A landing may cut a swing-back short: the picture goes back to the middle of its piece.
+        clip.Track(TrackProperty.Position).Key(0, Vector3.Zero);
         clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.08f, new Vector3(1.1f, 0.88f, 1))
             .Key(0.18f, new Vector3(0.96f, 1.05f, 1)).Key(0.26f, Vector3.One);
         return clip;
@@ -41,12 +43,42 @@ public static class PieceClips
         return clip;
     }
 
-    /// <summary>A cell losing a layer pulses, and its picture changes at the top of the pulse.</summary>
-    public static AnimationClip CellChange()
+    /// <summary>The four swing-back clips of a refused swap: up, right, down, left.</summary>
+    public static AnimationClip[] MoveBack() =>
+    [
+        MoveBack(JewelObj.MoveBackUpClip, Vector3.UnitY),
+        MoveBack(JewelObj.MoveBackRightClip, Vector3.UnitX),
+        MoveBack(JewelObj.MoveBackDownClip, -Vector3.UnitY),
+        MoveBack(JewelObj.MoveBackLeftClip, -Vector3.UnitX),
+    ];
+
+    // The picture leans a third of a cell toward the other piece, springs back a little past its place and
+    // settles; it stands at full size and upright throughout, whatever clip it cut short.
+    private static AnimationClip MoveBack(string name, Vector3 side)
     {
-        var clip = new AnimationClip(CellObj.ChangeClip, 0.3f);
-        clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.15f, new Vector3(1.15f, 1.15f, 1)).Key(0.3f, Vector3.One);
-        clip.Event(0.15f, nameof(CellObj.SetSpriteEvent));
+        var clip = new AnimationClip(name, 0.32f);
+        clip.Track(TrackProperty.Position).Key(0, Vector3.Zero).Key(0.11f, side * 0.32f).Key(0.24f, side * -0.05f)
+            .Key(0.32f, Vector3.Zero);
+        clip.Track(TrackProperty.Scale).Key(0, Vector3.One);
+        clip.Track(TrackProperty.Rotation).Key(0, 0f);
         return clip;
     }
+
+    /// <summary>A cell losing a layer: the plate jolts, swells and shakes as it cracks, shrinks and fades
+    /// almost away, and at its faintest the picture changes to the plate below (or to none); the new plate
+    /// then settles into place.</summary>
+    public static AnimationClip CellChange()
+    {
+        var clip = new AnimationClip(CellObj.ChangeClip, 0.42f);
+        clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.06f, new Vector3(1.14f, 1.14f, 1))
+            .Key(0.2f, new Vector3(0.82f, 0.82f, 1)).Key(0.32f, new Vector3(1.05f, 1.05f, 1)).Key(0.42f, Vector3.One);
+        clip.Track(TrackProperty.Rotation).Key(0, 0f).Key(0.04f, 6f).Key(0.08f, -6f).Key(0.12f, 4f)
+            .Key(0.16f, -3f).Key(0.2f, 0f);
+        clip.Track(TrackProperty.Alpha).Key(0, 1f).Key(0.08f, 1f).Key(0.2f, 0.15f).Key(0.34f, 1f);
+        clip.Event(ChangePoint, nameof(CellObj.SetSpriteEvent));
+        return clip;
+    }
+
+    /// <summary>When within the cell's change clip the picture changes: at its faintest.</summary>
+    public const float ChangePoint = 0.2f;
 }

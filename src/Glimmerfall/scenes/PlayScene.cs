@@ -50,10 +50,18 @@ public static class PlayScene
         spawner.JewelParent = jewels;
         spawner.JewelObject = BoardTemplates.Jewel(engine);
         spawner.JewelSprite = Enumerable.Range(0, Sprites.ColourCount).Select(Sprites.Jewel).ToArray();
+        spawner.Star = BoardTemplates.Star(engine);
+        spawner.JewelColor = BoardTemplates.MagicJewel(engine);
+        spawner.JewelSpriteBoom = Enumerable.Range(0, Sprites.ColourCount).Select(Sprites.Bomb).ToArray();
+        spawner.JewelSpriteArrow = Enumerable.Range(0, Sprites.ColourCount)
+            .SelectMany(c => new[] { Sprites.RowLightning(c), Sprites.ColumnLightning(c) }).ToArray();
+        controller.Selector = BoardTemplates.Selector(engine, board);
 
         engine.CreateObject("Supporter").AddComponent<Supporter>();
-        engine.CreateObject("EffectSpawner").AddComponent<EffectSpawner>();
-        BuildTimer(engine, noSelect);
+        BuildRefill(engine, controller);
+        if (GameApp.Debug)
+            engine.CreateObject("DebugKeys").AddComponent<DebugKeys>();
+        PlaySession.Build(engine, board, hud, noSelect);
     }
 
     /// <summary>The cell picture list: entry 0 is never shown, 1 to 3 the layers, 4 the lock, 5 the ice.</summary>
@@ -93,12 +101,13 @@ public static class PlayScene
         return noSelect;
     }
 
-    private static void BuildTimer(Engine engine, GameObject noSelect)
+    /// <summary>The refill timer and the no-move watcher, both switched off until the first removal.</summary>
+    private static void BuildRefill(Engine engine, GameController controller)
     {
-        var session = engine.CreateObject("Timer");
-        var timer = session.AddComponent<Timer>();
-        timer.NoSelect = noSelect;
-        timer.update = session.AddComponent<TimerUpdate>();
-        timer.update.Enabled = false;
+        var refill = engine.CreateObject("SpawnController");
+        controller.drop = refill.AddComponent<SpawnController>();
+        controller.drop.scriptNoMoreMoveC = refill.AddComponent<NoMoreMoveController>();
+        controller.drop.Enabled = false;
+        controller.drop.scriptNoMoreMoveC.Enabled = false;
     }
 }

@@ -37,6 +37,15 @@ public sealed partial class GameController
         _ => 0,
     };
 
+    /// <summary>Mission display iType is to show iValue layers peeled, fTime seconds from now; other
+    /// types and negative counts are ignored.</summary>
+    public void UpdateCellCount(int iType, int iValue, float fTime)
+    {
+        if (iType is < 1 or > 3 || iValue < 0)
+            return;
+        StartRoutine(IEUpdateCellCount(iType, iValue, fTime));
+    }
+
     /// <summary>After fTime seconds shows "done/total" on display iType, or its tick once the total is reached.</summary>
     public IEnumerator IEUpdateCellCount(int iType, int iValue, float fTime)
     {

@@ -42,7 +42,7 @@ public class LineScanTests
         Piece(1, 6).RuleChecker();
 
         Assert.All(new[] { (1, 6), (1, 5), (1, 4), (2, 4), (3, 4) }, p => Assert.Null(PieceAt(p.Item1, p.Item2)));
-        Assert.Equal(63 - 5, JewelSpawner.spawn.JewelParent.Children.Count(c => c.Exists()));
+        Assert.Equal(63 - 5, JewelSpawner.spawn.JewelGribScript.Cast<JewelObj?>().Count(p => p.Exists()));
     }
 
     [Fact]

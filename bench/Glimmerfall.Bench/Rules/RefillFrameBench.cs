@@ -1,0 +1,97 @@
+using BenchmarkDotNet.Attributes;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall.Bench.Rules;
+
+/// <summary>
+/// The frames of a full-board refill, each measured alone against the baseline of a frame on a board at
+/// rest: the frame the timer runs out in (the drop pass, then 63 new pieces made at the end of it), a
+/// frame in the middle of the fall (63 pieces falling), and the frame they all land in (63 landings, each
+/// checking for runs and resolving what it finds). Before each measured frame the board is laid again and
+/// emptied, so every frame starts from the same kind of state.
+/// </summary>
+[MemoryDiagnoser]
+[InvocationCount(1)]
+public class RefillFrameBench
+{
+    // Every piece of a full refill falls ten cells: 50 frames at a fifth of a cell a frame.
+    private const int MidFall = 25;
+    private const int BeforeLanding = 49;
+
+    private static readonly string Quiet = string.Join('\n',
+        Enumerable.Range(0, 9).Select(r => string.Join(' ', new[] { "RAYRAYR", "GBVGBVG", "AYRAYRA" }[(8 - r) % 3].ToCharArray())));
+
+    private HeadlessHost _host = null!;
+    private BoardLayout _layout = null!;
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        _host = new HeadlessHost();
+        _layout = PlayBoard.OpenText(_host, Quiet);
+    }
+
+    [GlobalCleanup]
+    public void Cleanup() => _host.Dispose();
+
+    // A board at rest, with nothing armed and the clock full.
+    private void Rest()
+    {
+        PlayBoard.Lay(_layout);
+        var drop = GameController.action.drop;
+        drop.Enabled = false;
+        drop.scriptNoMoreMoveC.Enabled = false;
+        Timer.timer.GameTime = 270;
+        _host.Step();
+    }
+
+    // The board emptied at once and the refill timer about to run out.
+    private void Emptied()
+    {
+        Rest();
+        var spawner = JewelSpawner.spawn;
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
+                spawner.JewelGrib[x, y] = null;
+                spawner.JewelGribScript[x, y] = null;
+            }
+        }
+        GameController.action.dropjewel();
+        GameController.action.drop.DELAY = 0;
+    }
+
+    [IterationSetup(Target = nameof(AtRest))]
+    public void SetupAtRest() => Rest();
+
+    [IterationSetup(Target = nameof(RefillFrame))]
+    public void SetupRefill() => Emptied();
+
+    [IterationSetup(Target = nameof(FallFrame))]
+    public void SetupFall()
+    {
+        Emptied();
+        _host.Step(1 + MidFall);
+    }
+
+    [IterationSetup(Target = nameof(LandingFrame))]
+    public void SetupLanding()
+    {
+        Emptied();
+        _host.Step(1 + BeforeLanding);
+    }
+
+    [Benchmark(Baseline = true)]
+    public void AtRest() => _host.Step();
+
+    [Benchmark]
+    public void RefillFrame() => _host.Step();
+
+    [Benchmark]
+    public void FallFrame() => _host.Step();
+
+    [Benchmark]
+    public void LandingFrame() => _host.Step();
+}

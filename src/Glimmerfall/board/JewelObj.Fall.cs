@@ -1,0 +1,37 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class JewelObj
+{
+    /// <summary>Falls started on this piece so far; only the latest one moves it and lands it.</summary>
+    public int FallCount;
+
+    /// <summary>Moves this piece, in the grids at once and then on screen, to the lowest empty cell of its
+    /// column it can reach: holes are passed through, a lock stops the way down.</summary>
+    public void getNewPosition()
+    {
+        var spawner = JewelSpawner.spawn;
+        var cells = GribManager.cell;
+        int x = (int)jewel.JewelPosition.X, from = (int)jewel.JewelPosition.Y;
+        int to = from;
+        for (int i = from - 1; i >= 0; i--)
+        {
+            if (cells.Map[x, i] <= 0)
+                continue;
+            if (cells.EffectAt(x, i) == BoardCodes.Lock)
+                break;
+            if (spawner.JewelGribScript[x, i].Exists())
+                continue;
+            to = i;
+        }
+        spawner.JewelGribScript[x, from] = null;
+        spawner.JewelGrib[x, from] = null;
+        jewel.JewelPosition = new Vector2(x, to);
+        spawner.JewelGribScript[x, to] = this;
+        spawner.JewelGrib[x, to] = GameObject;
+        if (to != from)
+            StartRoutine(Ulti.IEDrop(GameObject, new Vector3(x, to, 0), GameController.DROP_SPEED));
+    }
+}

@@ -1,0 +1,51 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class JewelSpawner
+{
+    /// <summary>The magic jewel template, with its own picture.</summary>
+    public GameObject JewelColor = null!;
+
+    /// <summary>The bomb pictures: entry c is the bomb of colour c.</summary>
+    public string[] JewelSpriteBoom = [];
+
+    /// <summary>The lightning pictures: entry 2c is the row lightning of colour c, 2c + 1 the column lightning.</summary>
+    public string[] JewelSpriteArrow = [];
+
+    /// <summary>Puts a new special piece on the cell at pos, taking the place of whatever piece stood there
+    /// (that piece just vanishes). The new piece takes no touches until the caller allows them.</summary>
+    public JewelObj SpawnJewelPower(int type, int power, Vector3 pos)
+    {
+        int cx = (int)pos.X, cy = (int)pos.Y;
+        Engine.Destroy(JewelGrib[cx, cy]);
+        var obj = Engine.Instantiate(type == BoardCodes.MagicType ? JewelColor : JewelObject, JewelParent);
+        var piece = obj.GetComponent<JewelObj>()!;
+        piece.render.Enabled = true;
+        obj.LocalPosition = new Vector3(cx, cy, 0);
+        JewelGrib[cx, cy] = obj;
+        JewelGribScript[cx, cy] = piece;
+        bool magic = type == BoardCodes.MagicType;
+        string? special = magic ? null : SpecialPicture(type, power);
+        if (!magic)
+            piece.render.Sprite = special ?? JewelSprite[type];
+        if (magic || special is not null)
+            EffectSpawner.effect.SpecialJewelEffect(piece.render.GameObject, true);
+        piece.jewel.JewelPosition = new Vector2(cx, cy);
+        piece.jewel.JewelType = type;
+        piece.jewel.JewelPower = power;
+        if (obj.GetComponent<Collider2D>() is { } touch)
+            touch.Enabled = false;
+        return piece;
+    }
+
+    /// <summary>The picture of a colour piece with a power: a lightning's or a bomb's; none for any other power.</summary>
+    public string? SpecialPicture(int colour, int power) => (GameController.Power)power switch
+    {
+        GameController.Power.COLLUMN_LIGHTING => JewelSpriteArrow[2 * colour + 1],
+        GameController.Power.ROW_LIGHTING => JewelSpriteArrow[2 * colour],
+        GameController.Power.BOOM => JewelSpriteBoom[colour],
+        _ => null,
+    };
+}

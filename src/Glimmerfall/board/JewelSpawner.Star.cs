@@ -1,0 +1,36 @@
+using System.Collections;
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class JewelSpawner
+{
+    // The star placed in a one-cell column has already arrived; it is tested this long after it appears.
+    private const float StarWinCheckDelay = 2f;
+
+    /// <summary>The star piece template: a piece whose record has the star's type.</summary>
+    public GameObject Star = null!;
+
+    /// <summary>Puts the star piece on [pos], taking the place of whatever piece stood there.</summary>
+    public void SpawnStar(Vector2 pos)
+    {
+        int x = (int)pos.X, y = (int)pos.Y;
+        Engine.Destroy(JewelGrib[x, y]);
+        var obj = Engine.Instantiate(Star, JewelParent);
+        obj.LocalPosition = new Vector3(x, y, 0);
+        obj.Name = "JewelStar";
+        var star = obj.GetComponent<JewelObj>()!;
+        star.jewel.JewelPosition = new Vector2(x, y);
+        JewelGrib[x, y] = obj;
+        JewelGribScript[x, y] = star;
+        GameController.action.JewelStar = star;
+        StartRoutine(IEStarWinCheck());
+    }
+
+    private static IEnumerator IEStarWinCheck()
+    {
+        yield return Wait.Seconds(StarWinCheckDelay);
+        GameController.action.WinChecker();
+    }
+}

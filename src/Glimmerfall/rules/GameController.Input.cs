@@ -1,0 +1,142 @@
+using System.Diagnostics.CodeAnalysis;
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class GameController
+{
+    // Every piece's scene object carries this in its name, the star included; nothing else touchable does.
+    private const string PieceName = "Jewel";
+
+    // Pieces on whole-number cells: one apart are orthogonal neighbours, a diagonal is 1.41 apart.
+    private const float NeighbourDistance = 1.0f;
+
+    /// <summary>The input gate: while false, the player's touches select no piece.</summary>
+    public bool isAllowMoveJewel = true;
+
+    /// <summary>A press began while the gate was open and has not been released.</summary>
+    public bool ishold;
+
+    /// <summary>The first piece of a pending swap; it survives the release of the finger.</summary>
+    public GameObject? Pointer;
+
+    /// <summary>The piece under the finger in this frame of a drag; cleared as soon as it is used.</summary>
+    public GameObject? Selected;
+
+    /// <summary>A highlight frame, shown only by <see cref="EnableSelector"/>.</summary>
+    public GameObject Selector = null!;
+
+    // The piece that took the press, lit up until the release.
+    private JewelObj? _pressed;
+
+    protected override void Update()
+    {
+        JewelSelecter();
+        backpress();
+    }
+
+    public void DisbaleMoveJewel() => isAllowMoveJewel = false;
+
+    public void EnableMoveJewel() => isAllowMoveJewel = true;
+
+    /// <summary>The gesture: a press names the first piece, and a drag onto a neighbour (or a press and hold on
+    /// one after a tap) tries the swap. A press never swaps in its own frame.</summary>
+    public void JewelSelecter()
+    {
+        PressedLook();
+        if (Input.PointerDown && isAllowMoveJewel)
+        {
+            ishold = true;
+            if (!IsTouchable(Pointer))
+                Pointer = JewelTouchChecker(Input.PointerPosition);
+            Supporter.sp.StopSuggestionAnim();
+            if (Pointer.Exists() && !IsPiece(Pointer))
+                Pointer = null;
+        }
+        else if (Input.PointerHeld && ishold && isAllowMoveJewel && IsTouchable(Pointer))
+        {
+            Selected = JewelTouchChecker(Input.PointerPosition);
+            if (Selected.Exists() && Selected != Pointer && IsPiece(Selected))
+            {
+                if (DistanceChecker(Pointer, Selected))
+                {
+                    RuleChecker(Pointer, Selected);
+                    Pointer = null;
+                    Selected = null;
+                    Selector.SetActive(false);
+                }
+                else
+                {
+                    Pointer = Selected;
+                    Selected = null;
+                }
+            }
+        }
+        else if (Input.PointerUp)
+            ishold = false;
+    }
+
+    /// <summary>The back key pauses a level being played and resumes a paused one.</summary>
+    public void backpress()
+    {
+        if (!Input.BackPressed)
+            return;
+        if (GameState == (int)Timer.GameState.PLAYING)
+            Timer.timer.Pause();
+        else if (GameState == (int)Timer.GameState.PAUSE)
+            Timer.timer.Resume();
+    }
+
+    /// <summary>The front-most touchable object under a screen point; the touch-blocking overlay wins over
+    /// the pieces below it.</summary>
+    public GameObject? JewelTouchChecker(Vector2 screen)
+    {
+        var camera = Engine.MainCamera;
+        if (camera is null)
+            return null;
+        return Engine.Physics.OverlapPoint(camera.ScreenToWorld(screen))?.GameObject;
+    }
+
+    /// <summary>True when the two pieces stand on orthogonally neighbouring cells.</summary>
+    public bool DistanceChecker(GameObject obj1, GameObject obj2) =>
+        Vector2.Distance(RecordOf(obj1).JewelPosition, RecordOf(obj2).JewelPosition) <= NeighbourDistance;
+
+    /// <summary>Moves the highlight frame to a world position and shows it.</summary>
+    public void EnableSelector(Vector3 pos)
+    {
+        Selector.WorldPosition = pos;
+        Selector.SetActive(true);
+    }
+
+    /// <summary>Hides the highlight frame and closes the input gate.</summary>
+    public void DisableSelector()
+    {
+        Selector.SetActive(false);
+        isAllowMoveJewel = false;
+    }
+
+    private static bool IsPiece(GameObject obj) => obj.Name.Contains(PieceName, StringComparison.Ordinal);
+
+    // A remembered first piece counts only while a touch could still find it: a piece that has left the
+    // board, or is falling or being removed, is as good as none.
+    private static bool IsTouchable([NotNullWhen(true)] GameObject? obj) =>
+        obj.Exists() && obj.GetComponent<Collider2D>() is { IsActiveAndEnabled: true };
+
+    private static Jewel RecordOf(GameObject obj) => obj.GetComponent<JewelObj>()!.jewel;
+
+    // The piece under a press lights up until the finger lifts, wherever it lifts.
+    private void PressedLook()
+    {
+        if (Input.PointerDown && JewelTouchChecker(Input.PointerPosition) is { } touched && IsPiece(touched))
+        {
+            _pressed = touched.GetComponent<JewelObj>();
+            _pressed?.SetMatPress();
+        }
+        else if (Input.PointerUp && _pressed.Exists())
+        {
+            _pressed.SetMatDefault();
+            _pressed = null;
+        }
+    }
+}

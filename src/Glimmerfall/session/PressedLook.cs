@@ -1,0 +1,40 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>A button held down lights up and sinks a little.</summary>
+public sealed class PressedLook : Component
+{
+    private const float PressedScale = 0.94f;
+
+    private Button? _button;
+    private Image? _image;
+    private bool _pressed;
+
+    protected override void Awake()
+    {
+        _button = GetComponent<Button>();
+        _image = GetComponent<Image>();
+    }
+
+    protected override void Update()
+    {
+        bool pressed = _button is { IsPressed: true };
+        if (pressed == _pressed)
+            return;
+        _pressed = pressed;
+        if (_image is not null)
+            _image.Material = pressed ? SpriteMaterial.Pressed : SpriteMaterial.Default;
+        float scale = pressed ? PressedScale : 1;
+        GameObject.LocalScale = new Vector3(scale, scale, 1);
+    }
+
+    protected override void OnDisable()
+    {
+        _pressed = false;
+        if (_image is not null)
+            _image.Material = SpriteMaterial.Default;
+        GameObject.LocalScale = Vector3.One;
+    }
+}

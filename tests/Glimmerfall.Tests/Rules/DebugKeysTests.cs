@@ -1,0 +1,59 @@
+using Glimmerfall.Tests.Board;
+using static Glimmerfall.Tests.Board.BoardHost;
+
+namespace Glimmerfall.Tests.Rules;
+
+public sealed class DebugKeysTests : IDisposable
+{
+    public DebugKeysTests() => GameApp.Debug = true;
+
+    public void Dispose() => GameApp.Debug = false;
+
+    private static int Empty() => JewelSpawner.spawn.JewelGribScript.Cast<JewelObj?>().Count(p => p is null);
+
+    [Theory]
+    [InlineData('d')]
+    [InlineData('c')]
+    public void A_removal_key_takes_three_pieces_in_a_line_and_arms_the_refill(char key)
+    {
+        using var board = new BoardHost();
+        board.Open(QuietBoard.Plain);
+        var refills = Removal.WatchRefills(board.Host);
+
+        board.Engine.Input.PressKey(key);
+        board.Host.Step();
+
+        Assert.Equal(3, Empty());
+        Assert.True(GameController.action.drop.Enabled);
+        Assert.True(board.Host.RunUntil(() => refills.Count == 1, 1));
+    }
+
+    [Theory]
+    [InlineData('l', BoardCodes.Lock)]
+    [InlineData('i', BoardCodes.Ice)]
+    public void A_break_key_clears_one_effect_of_its_kind(char key, int effect)
+    {
+        using var board = new BoardHost();
+        board.Open(QuietBoard.With((1, 1, "*L"), (5, 5, "*I")));
+        var cell = effect == BoardCodes.Lock ? GribManager.cell.CellAt(1, 1)! : GribManager.cell.CellAt(5, 5)!;
+
+        board.Engine.Input.PressKey(key);
+        board.Host.Step();
+
+        Assert.Equal(0, cell.cell.CellEffect);
+        Assert.Equal(1, GribManager.cell.GribCellObj.Cast<CellObj?>().Count(c => c is { cell.CellEffect: > 0 }));
+    }
+
+    [Fact]
+    public void Without_the_debug_flag_the_keys_do_nothing()
+    {
+        GameApp.Debug = false;
+        using var board = new BoardHost();
+        board.Open(QuietBoard.Plain);
+
+        board.Engine.Input.PressKey('d');
+        board.Host.Step();
+
+        Assert.Equal(0, Empty());
+    }
+}

@@ -1,0 +1,45 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall.Tests.Rules;
+
+/// <summary>What a test does to start removals the way the rules do, and what it reads back.</summary>
+internal static class Removal
+{
+    /// <summary>Removes the pieces at the positions and arms the refill, as a resolved run does.</summary>
+    public static void Remove(params (int X, int Y)[] at)
+    {
+        foreach (var (x, y) in at)
+            Board.BoardHost.Piece(x, y).Destroy();
+        GameController.action.dropjewel();
+    }
+
+    /// <summary>Takes every piece off the board at once, without any removal.</summary>
+    public static void Clear()
+    {
+        var spawner = JewelSpawner.spawn;
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
+                spawner.JewelGrib[x, y] = null;
+                spawner.JewelGribScript[x, y] = null;
+            }
+        }
+    }
+
+    /// <summary>Frames, counted from now, in which the refill timer ran out and started a cycle.</summary>
+    public static List<long> WatchRefills(HeadlessHost host)
+    {
+        var frames = new List<long>();
+        bool wasOn = GameController.action.drop.Enabled;
+        host.FrameEnded += () =>
+        {
+            bool on = GameController.action.drop.Enabled;
+            if (wasOn && !on)
+                frames.Add(host.Frame);
+            wasOn = on;
+        };
+        return frames;
+    }
+}
