@@ -8,7 +8,8 @@ namespace Glimmerfall.Bench.Rules;
 /// rest: the frame the timer runs out in (the drop pass, then 63 new pieces made at the end of it), a
 /// frame in the middle of the fall (63 pieces falling), and the frame they all land in (63 landings, each
 /// checking for runs and resolving what it finds). Before each measured frame the board is laid again and
-/// emptied, so every frame starts from the same kind of state.
+/// emptied, so every frame starts from the same kind of state. The whole refill, all 51 of its frames, is
+/// measured as well, for the mean frame.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1)]
@@ -59,6 +60,8 @@ public class RefillFrameBench
                 spawner.JewelGribScript[x, y] = null;
             }
         }
+        // Removed pieces are swept frames before their refill; that frame is not the refill's.
+        _host.Step();
         GameController.action.dropjewel();
         GameController.action.drop.DELAY = 0;
     }
@@ -83,6 +86,9 @@ public class RefillFrameBench
         _host.Step(1 + BeforeLanding);
     }
 
+    [IterationSetup(Target = nameof(WholeRefill))]
+    public void SetupWholeRefill() => Emptied();
+
     [Benchmark(Baseline = true)]
     public void AtRest() => _host.Step();
 
@@ -94,4 +100,8 @@ public class RefillFrameBench
 
     [Benchmark]
     public void LandingFrame() => _host.Step();
+
+    /// <summary>Every frame of the refill, from the one the timer runs out in to the landing: 51 frames.</summary>
+    [Benchmark]
+    public void WholeRefill() => _host.Step(2 + BeforeLanding);
 }

@@ -10,6 +10,7 @@ public sealed partial class JewelObj
     public const string DisableClip = "Disable";
     public const string EnableClip = "Enable";
     public const string SuggestionClip = "New_Suggesttion";
+    public const string ApplySpecialClip = "ApplySpecialJewel";
 
     public void SetMatDefault() => render.Material = m_MatDefault;
 

@@ -44,7 +44,7 @@ public sealed partial class GameController
     /// one after a tap) tries the swap. A press never swaps in its own frame.</summary>
     public void JewelSelecter()
     {
-        PressedLook();
+        ShowPressedPiece();
         if (Input.PointerDown && isAllowMoveJewel)
         {
             ishold = true;
@@ -116,17 +116,25 @@ public sealed partial class GameController
         isAllowMoveJewel = false;
     }
 
-    private static bool IsPiece(GameObject obj) => obj.Name.Contains(PieceName, StringComparison.Ordinal);
+    // A piece that has left the board counts as none, even while its touch box is still on (a landing
+    // switches it back on 0.2 s later, whatever happened to the piece meanwhile).
+    private static bool IsPiece(GameObject obj)
+    {
+        if (!obj.Name.Contains(PieceName, StringComparison.Ordinal) || obj.GetComponent<JewelObj>() is not { } piece)
+            return false;
+        var at = piece.jewel.JewelPosition;
+        return BoardCodes.OnBoard((int)at.X, (int)at.Y) && JewelSpawner.spawn.JewelGribScript[(int)at.X, (int)at.Y] == piece;
+    }
 
     // A remembered first piece counts only while a touch could still find it: a piece that has left the
     // board, or is falling or being removed, is as good as none.
     private static bool IsTouchable([NotNullWhen(true)] GameObject? obj) =>
-        obj.Exists() && obj.GetComponent<Collider2D>() is { IsActiveAndEnabled: true };
+        obj.Exists() && IsPiece(obj) && obj.GetComponent<Collider2D>() is { IsActiveAndEnabled: true };
 
     private static Jewel RecordOf(GameObject obj) => obj.GetComponent<JewelObj>()!.jewel;
 
     // The piece under a press lights up until the finger lifts, wherever it lifts.
-    private void PressedLook()
+    private void ShowPressedPiece()
     {
         if (Input.PointerDown && JewelTouchChecker(Input.PointerPosition) is { } touched && IsPiece(touched))
         {

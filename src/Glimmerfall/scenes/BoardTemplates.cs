@@ -67,6 +67,7 @@ public static class BoardTemplates
         piece.Anim.AddClip(PieceClips.Disable());
         piece.Anim.AddClip(PieceClips.Bounce());
         piece.Anim.AddClip(PieceClips.Suggestion());
+        piece.Anim.AddClip(PieceClips.ApplySpecial());
         foreach (var clip in PieceClips.MoveBack())
             piece.Anim.AddClip(clip);
         piece.Anim.Enabled = false;

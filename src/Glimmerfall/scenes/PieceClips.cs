@@ -43,6 +43,23 @@ public static class PieceClips
         return clip;
     }
 
+    /// <summary>A piece a magic combination has just charged: it leaps up with a twist, then throbs and
+    /// trembles faster and faster, flickering, until it goes off swollen at the end.</summary>
+    public static AnimationClip ApplySpecial()
+    {
+        var clip = new AnimationClip(JewelObj.ApplySpecialClip, 1f);
+        clip.Track(TrackProperty.Position).Key(0, Vector3.Zero);
+        clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.12f, Size(1.32f)).Key(0.3f, Size(0.9f))
+            .Key(0.46f, Size(1.2f)).Key(0.6f, Size(0.94f)).Key(0.72f, Size(1.18f)).Key(0.82f, Size(0.97f))
+            .Key(0.9f, Size(1.2f)).Key(0.96f, Size(1.04f)).Key(1f, Size(1.25f));
+        clip.Track(TrackProperty.Rotation).Key(0, 0f).Key(0.12f, 18f).Key(0.3f, -6f).Key(0.46f, 0f)
+            .Key(0.6f, 5f).Key(0.66f, -5f).Key(0.72f, 6f).Key(0.78f, -6f).Key(0.84f, 8f).Key(0.88f, -8f)
+            .Key(0.92f, 9f).Key(0.96f, -9f).Key(1f, 0f);
+        clip.Track(TrackProperty.Alpha).Key(0, 1f).Key(0.6f, 1f).Key(0.68f, 0.7f).Key(0.76f, 1f).Key(0.82f, 0.65f)
+            .Key(0.88f, 1f).Key(0.93f, 0.6f).Key(1f, 1f);
+        return clip;
+    }
+
     /// <summary>The four swing-back clips of a refused swap: up, right, down, left.</summary>
     public static AnimationClip[] MoveBack() =>
     [
@@ -81,4 +98,6 @@ public static class PieceClips
 
     /// <summary>When within the cell's change clip the picture changes: at its faintest.</summary>
     public const float ChangePoint = 0.2f;
+
+    private static Vector3 Size(float s) => new(s, s, 1);
 }

@@ -25,6 +25,7 @@ public sealed partial class GameController
             if (found == 0)
                 continue;
             JewelSpawner.spawn.SpawnStar(new Vector2(columns[Random.Range(0, found)], y));
+            SoundController.Sound?.StarIn();
             return;
         }
     }

@@ -125,4 +125,38 @@ public class GravityTests
         Assert.Equal(0, heights[15]);
         Assert.Equal(0, heights[16]);
     }
+
+    [Fact]
+    public void A_piece_sent_lower_while_it_falls_keeps_its_speed_and_lands_once_on_its_new_cell()
+    {
+        using var board = new BoardHost();
+        board.Open(QuietBoard.Plain);
+        var host = board.Host;
+        var refills = Removal.WatchRefills(host);
+
+        // The whole column refills from heights 10 to 18: every new piece falls ten cells, for 50 frames.
+        Removal.Remove(Enumerable.Range(0, 9).Select(y => (2, y)).ToArray());
+        Assert.True(host.RunUntil(() => refills.Count == 1, 1));
+        var faller = Piece(2, 1);
+        var heights = new List<float> { Height(faller) };
+        int landings = 0;
+        host.FrameEnded += () =>
+        {
+            heights.Add(Height(faller));
+            if (heights[^1] == BoardHost.At(faller).Y && heights[^2] != heights[^1])
+                landings++;
+        };
+
+        // A removal below it re-targets it at the next refill, 37 frames on, while it is still in the air.
+        Removal.Remove((2, 0));
+        Assert.True(host.RunUntil(() => refills.Count == 2, 1));
+        Assert.Equal(0, BoardHost.At(faller).Y);
+        Assert.True(Height(faller) > 1);
+        host.RunFor(1);
+
+        for (int i = 1; i < heights.Count; i++)
+            Assert.InRange(heights[i - 1] - heights[i], 0, FrameFall + 1e-4f);
+        Assert.Equal(0, heights[^1]);
+        Assert.Equal(1, landings);
+    }
 }

@@ -80,7 +80,7 @@ public class RemovalSequenceTests
     public void A_removal_shows_the_ring_flash_and_a_plain_piece_its_colour_crash()
     {
         using var board = new BoardHost();
-        board.Open(QuietBoard.With((3, 4, "G-")));
+        board.Open(QuietBoard.With((3, 4, "Gt")));
         var fx = EffectSpawner.effect;
         int Shown(GameObject template) => fx.JewelCrashParent.Children.Count(c => c.Name == template.Name);
         var blue = fx.arrPrefExpEffCrash[4];
@@ -88,7 +88,7 @@ public class RemovalSequenceTests
         Removal.Remove((3, 4), (4, 4));
         board.Host.RunFor(0.2);
 
-        // Two ring flashes, one colour crash: the lightning shows none.
+        // Two ring flashes, one colour crash: the time jewel shows none.
         Assert.Equal(2, Shown(fx.prefExpEffCirle));
         Assert.Equal(1, Shown(blue));
         board.Host.RunFor(1);
