@@ -4,4 +4,5 @@ using Glimmerfall.Tool;
 var root = new RootCommand("Glimmerfall's headless tools.");
 root.Subcommands.Add(GenLevelsCommand.Build());
 root.Subcommands.Add(CheckLevelsCommand.Build());
+root.Subcommands.Add(SimulateCommand.Build());
 return root.Parse(args).Invoke();

@@ -50,6 +50,11 @@ public static class ArtBook
             [Sprites.BarFill] = BarPainter.Fill,
             [Sprites.StarOn] = StarBadgePainter.On,
             [Sprites.StarOff] = StarBadgePainter.Off,
+            [Sprites.Hint] = HintArtPainter.Bulb,
+            [Sprites.HintArrow] = HintArtPainter.Arrow,
+            [Sprites.Badge] = HintArtPainter.Badge,
+            [Sprites.Video] = HintArtPainter.Video,
+            [Sprites.VideoOff] = HintArtPainter.VideoOff,
             [Sprites.Background] = BackgroundPainter.Paint,
         };
         for (int c = 0; c < Sprites.ColourCount; c++)

@@ -18,6 +18,9 @@ public sealed partial class JewelObj
             GameController.action.WinChecker();
             return;
         }
+        // A piece struck while falling lands on its way out: it has left the grids and takes no run with it.
+        if (JewelSpawner.spawn.JewelGribScript[(int)jewel.JewelPosition.X, (int)jewel.JewelPosition.Y] != this)
+            return;
         var list = getList();
         if (list.Count >= 3)
         {

@@ -12,6 +12,9 @@ public sealed partial class JewelSpawner
     /// <summary>The star piece template: a piece whose record has the star's type.</summary>
     public GameObject Star = null!;
 
+    /// <summary>The star's glow: it plays the appearance and delivery clips and carries the follower.</summary>
+    public GameObject StarEffect = null!;
+
     /// <summary>Puts the star piece on [pos], taking the place of whatever piece stood there.</summary>
     public void SpawnStar(Vector2 pos)
     {
@@ -20,11 +23,15 @@ public sealed partial class JewelSpawner
         var obj = Engine.Instantiate(Star, JewelParent);
         obj.LocalPosition = new Vector3(x, y, 0);
         obj.Name = "JewelStar";
+        // The piece's own look waits for the glow's appearance to end.
+        obj.GetChild(0).SetActive(false);
         var star = obj.GetComponent<JewelObj>()!;
         star.jewel.JewelPosition = new Vector2(x, y);
         JewelGrib[x, y] = obj;
         JewelGribScript[x, y] = star;
         GameController.action.JewelStar = star;
+        StarEffect.SetActive(true);
+        StarEffect.GetComponent<Animation>()!.Play(StarMove.AppearClip);
         StartRoutine(IEStarWinCheck());
     }
 

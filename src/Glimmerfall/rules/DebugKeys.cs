@@ -5,7 +5,8 @@ namespace Glimmerfall;
 /// <summary>
 /// Developer keys of the play scene, for watching the board move: D removes three pieces side by side,
 /// C three stacked in a column, L breaks a lock and I breaks an ice block, each picked at random. The
-/// removals go through the match resolver like a run would.
+/// removals go through the match resolver like a run would. N reshuffles the board of a level as if no
+/// move were left.
 /// </summary>
 public sealed class DebugKeys : Component
 {
@@ -24,6 +25,16 @@ public sealed class DebugKeys : Component
             Break(BoardCodes.Lock);
         if (Input.WasKeyPressed('i'))
             Break(BoardCodes.Ice);
+        if (Input.WasKeyPressed('n') && PLayerInfo.MODE == 1)
+            Reshuffle();
+    }
+
+    // What the no-move watcher does when it finds no move in the level mode.
+    private static void Reshuffle()
+    {
+        var watcher = GameController.action.drop.scriptNoMoreMoveC;
+        Timer.timer.NoSelect.SetActive(true);
+        watcher.StartRoutine(watcher.ReSpawnGrib());
     }
 
     private void RemoveThree(int dx, int dy)

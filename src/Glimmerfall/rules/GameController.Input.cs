@@ -88,10 +88,13 @@ public sealed partial class GameController
             Timer.timer.Resume();
     }
 
-    /// <summary>The front-most touchable object under a screen point; the touch-blocking overlay wins over
-    /// the pieces below it.</summary>
+    /// <summary>The front-most touchable object under a screen point: a menu or button of the screen overlay
+    /// first, then the board's touch-blocking overlay, then the pieces below it.</summary>
     public GameObject? JewelTouchChecker(Vector2 screen)
     {
+        var overlay = Engine.Physics.OverlapPointAll(Canvas.ScreenToCanvas(screen), onCanvas: true);
+        if (overlay.Count > 0)
+            return overlay[0].GameObject;
         var camera = Engine.MainCamera;
         if (camera is null)
             return null;

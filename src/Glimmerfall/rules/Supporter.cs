@@ -4,8 +4,8 @@ using Glimmerfall.Platform;
 namespace Glimmerfall;
 
 /// <summary>The move finder: whether the board still offers a swap that completes a run, and which pair
-/// the hint would show.</summary>
-public sealed class Supporter : Component
+/// the hint would show. The hint itself, its stock and its dialog are in the other parts of this class.</summary>
+public sealed partial class Supporter : Component
 {
     /// <summary>The one finder of the play scene.</summary>
     public static Supporter sp = null!;

@@ -29,17 +29,21 @@ public static class PieceClips
         var clip = new AnimationClip(JewelObj.BounceClip, 0.26f);
         // A landing may cut a swing-back short: the picture goes back to the middle of its piece.
         clip.Track(TrackProperty.Position).Key(0, Vector3.Zero);
+        // A landing may cut a hint short too: the picture stands upright again.
+        clip.Track(TrackProperty.Rotation).Key(0, 0f);
         clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.08f, new Vector3(1.1f, 0.88f, 1))
             .Key(0.18f, new Vector3(0.96f, 1.05f, 1)).Key(0.26f, Vector3.One);
         return clip;
     }
 
-    /// <summary>The hint: the piece rocks and swells until the hint is stopped.</summary>
+    /// <summary>The hint: a quick wiggle that dies down, a moment's rest, and again, until the hint is
+    /// stopped. It only turns the picture, so a hint cut short anywhere leaves the piece at its size and
+    /// place once its turn is undone.</summary>
     public static AnimationClip Suggestion()
     {
-        var clip = new AnimationClip(JewelObj.SuggestionClip, 0.8f, loop: true);
-        clip.Track(TrackProperty.Rotation).Key(0, 0f).Key(0.2f, 12f).Key(0.4f, 0f).Key(0.6f, -12f).Key(0.8f, 0f);
-        clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.4f, new Vector3(1.08f, 1.08f, 1)).Key(0.8f, Vector3.One);
+        var clip = new AnimationClip(JewelObj.SuggestionClip, 1.1f, loop: true);
+        clip.Track(TrackProperty.Rotation).Key(0, 0f).Key(0.07f, 16f).Key(0.14f, -16f).Key(0.21f, 13f).Key(0.28f, -13f)
+            .Key(0.35f, 8f).Key(0.42f, -5f).Key(0.5f, 0f).Key(1.1f, 0f);
         return clip;
     }
 

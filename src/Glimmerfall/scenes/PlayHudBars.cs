@@ -7,13 +7,14 @@ namespace Glimmerfall;
 /// with its low-time warning, and the energy bar of the level mode.</summary>
 public static class PlayHudBars
 {
-    private const float BarX = 72;
+    // The bars run from beside the score to short of the hint button at the right.
+    private const float BarX = 36;
     private const float TimeRow = -334;
     private const float EnergyRow = -371;
-    private static readonly Vector2 TimeSize = new(280, 28);
-    private static readonly Vector2 EnergySize = new(280, 16);
+    private static readonly Vector2 TimeSize = new(208, 28);
+    private static readonly Vector2 EnergySize = new(208, 16);
     // The icons sit over the bars' left ends.
-    private const float IconX = -142;
+    private const float IconX = -106;
 
     private static readonly Color Alarm = new(1f, 0.15f, 0.18f);
 

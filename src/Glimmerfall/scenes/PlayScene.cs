@@ -48,9 +48,11 @@ public static class PlayScene
 
         var spawner = engine.CreateObject("JewelSpawner").AddComponent<JewelSpawner>();
         spawner.JewelParent = jewels;
+        spawner.NoSelect = noSelect;
         spawner.JewelObject = BoardTemplates.Jewel(engine);
         spawner.JewelSprite = Enumerable.Range(0, Sprites.ColourCount).Select(Sprites.Jewel).ToArray();
         spawner.Star = BoardTemplates.Star(engine);
+        spawner.StarEffect = StarEffectLook.Build(engine, board);
         spawner.JewelColor = BoardTemplates.MagicJewel(engine);
         spawner.JewelSpriteBoom = Enumerable.Range(0, Sprites.ColourCount).Select(Sprites.Bomb).ToArray();
         spawner.JewelSpriteArrow = Enumerable.Range(0, Sprites.ColourCount)

@@ -19,6 +19,7 @@ public static class PlaySession
     public static void Build(Engine engine, GameObject board, GameObject hud, GameObject noSelect)
     {
         engine.CreateObject("SoundController").AddComponent<SoundController>();
+        engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
         var camera = engine.MainCamera!;
         float designPerUnit = 1 / camera.UnitsPerScreenUnit;
 
@@ -56,6 +57,8 @@ public static class PlaySession
         PlayMenus.Pause(engine, panels, timer);
         PlayMenus.Lose(engine, panels, timer);
         PlayMenus.Win(engine, panels, timer);
+        HintDialog.Build(engine, panels, Supporter.sp);
+        HintButton.Build(engine, hud, Supporter.sp);
         TimeLines(engine, hud, panels, timer);
     }
 

@@ -43,6 +43,7 @@ public static class Sprites
     public static string Crash(int colour) => $"fx/crash/{colour}";
     public const string Sparkle = "fx/sparkle";
     public const string Arrow = "fx/arrow";
+    public const string HintArrow = "fx/hint/arrow";
     public const string Ray = "fx/ray";
     public const string Clock = "fx/clock";
     public const string Glow = "fx/glow";
@@ -58,6 +59,10 @@ public static class Sprites
     public const string BarFill = "ui/bar/fill";
     public const string StarOn = "ui/star/on";
     public const string StarOff = "ui/star/off";
+    public const string Hint = "ui/hint";
+    public const string Badge = "ui/badge";
+    public const string Video = "ui/video";
+    public const string VideoOff = "ui/video/off";
     public const string Background = "bg/night";
 
     /// <summary>Every entry, in the order the gallery shows them.</summary>
@@ -103,6 +108,7 @@ public static class Sprites
             Cell(Crash(c), 1.5f, 1.5f);
         Cell(Sparkle, 0.5f, 0.5f);
         Cell(Arrow, 1, 0.5f);
+        Cell(HintArrow, 0.75f, 0.4f);
         Cell(Ray, 1, 0.25f);
         Cell(Clock);
         Cell(Glow, 1.5f, 1.5f);
@@ -117,6 +123,10 @@ public static class Sprites
         Ui(BarFill, 300, 28);
         Ui(StarOn, 64, 64);
         Ui(StarOff, 64, 64);
+        Ui(Hint, 64, 64);
+        Ui(Badge, 32, 32);
+        Ui(Video, 96, 72);
+        Ui(VideoOff, 96, 72);
         Ui(Background, 240, 400);
         return list;
     }

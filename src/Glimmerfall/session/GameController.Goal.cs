@@ -1,26 +1,44 @@
+using System.Collections;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
 public sealed partial class GameController
 {
-    /// <summary>The win test: the star has reached the lowest cell of its column.</summary>
+    /// <summary>The win test: once the star stands on the lowest cell of its column the win sequence
+    /// starts, the glow takes the delivered star away and the pieces above fall into its place.</summary>
     public void WinChecker()
     {
         var star = JewelStar;
         if (!star.Exists())
             return;
-        int x = (int)star.jewel.JewelPosition.X;
-        int lowest = 0;
+        int x = (int)star.jewel.JewelPosition.X, y = (int)star.jewel.JewelPosition.Y;
+        if (LowestCellRow(x) != y)
+            return;
+        Timer.timer.Win();
+        var glow = JewelSpawner.spawn.StarEffect;
+        glow.SetActive(true);
+        glow.WorldPosition = star.GameObject.WorldPosition with { Z = glow.WorldPosition.Z };
+        glow.GetComponent<StarMove>()!.SetActivedModel(2);
+        glow.GetComponent<Animation>()!.Play(StarMove.DeliverClip);
+        star.RemoveFromList(x, y);
+        StartRoutine(DestroyAtFrameEnd(star.GameObject));
+        dropjewel();
+    }
+
+    // A swap that brought the star here goes on resolving with it in this frame.
+    private IEnumerator DestroyAtFrameEnd(GameObject obj)
+    {
+        yield return Wait.EndOfFrame;
+        Engine.Destroy(obj);
+    }
+
+    // The lowest row of column x that has a cell; 0 for a column without cells.
+    private static int LowestCellRow(int x)
+    {
         for (int y = 0; y < BoardCodes.Height; y++)
-        {
             if (GribManager.cell.CellAt(x, y) is not null)
-            {
-                lowest = y;
-                break;
-            }
-        }
-        if (lowest == (int)star.jewel.JewelPosition.Y)
-            Timer.timer.Win();
+                return y;
+        return 0;
     }
 }

@@ -19,6 +19,8 @@ public sealed partial class Timer
         NoSelect.SetActive(true);
         objTimebarWarn.SetActive(false);
         TimerUpdate.Instance.disableUpdateTick();
+        // A reshuffle during the end bonus opens the tick gate again; the clock stays off all the same.
+        TimeTick(false);
         Log.Info("WIN");
         StartRoutine(IEWinBanner());
     }
@@ -78,6 +80,7 @@ public sealed partial class Timer
     public IEnumerator UpLevel()
     {
         DisableJewel(true);
+        AdmobManager.Instance?.AnalyticLogEvent_WIN(PLayerInfo.MapPlayer.Level);
         yield return Wait.Seconds(NextStageDelay);
         ClassicScene(PLayerInfo.MapPlayer.Level + 1);
     }

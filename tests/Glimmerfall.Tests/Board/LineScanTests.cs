@@ -138,9 +138,10 @@ public class LineScanTests
         using var board = new BoardHost();
         board.Open(Boards.With(Boards.NoMove, (3, 0, "S"), (3, 5, "Y"), (3, 4, "Y"), (3, 3, "Y")));
 
-        Piece(3, 0).RuleChecker();
+        var star = Piece(3, 0);
+        star.RuleChecker();
 
-        Assert.False(Piece(3, 0).Checked);
+        Assert.False(star.Checked);
         Assert.Contains("INFO WIN", board.Host.Log.Lines);
         Assert.True(GameController.action.NoSelect.ActiveSelf);
     }

@@ -1,3 +1,4 @@
+using Glimmerfall.Platform;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 
@@ -42,6 +43,24 @@ public sealed class DebugKeysTests : IDisposable
 
         Assert.Equal(0, cell.cell.CellEffect);
         Assert.Equal(1, GribManager.cell.GribCellObj.Cast<CellObj?>().Count(c => c is { cell.CellEffect: > 0 }));
+    }
+
+    [Theory]
+    [InlineData(1, true)]
+    [InlineData(0, false)]
+    public void The_reshuffle_key_reshuffles_a_level_as_a_board_without_moves_would(byte mode, bool reshuffled)
+    {
+        using var board = new BoardHost();
+        board.Open(QuietBoard.Plain, mode);
+        var piece = Piece(0, 0);
+
+        board.Engine.Input.PressKey('n');
+        board.Host.Step();
+        Assert.Equal(reshuffled, Timer.timer.Nomove.ActiveSelf);
+        board.Host.RunFor(2);
+
+        Assert.Equal(reshuffled, !piece.Exists());
+        Assert.Equal((int)Timer.GameState.PLAYING, GameController.action.GameState);
     }
 
     [Fact]

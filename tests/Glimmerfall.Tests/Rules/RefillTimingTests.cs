@@ -93,7 +93,8 @@ public class RefillTimingTests
     public void A_pause_just_before_the_refill_leaves_the_holes_open_until_the_next_removal()
     {
         using var board = new BoardHost();
-        board.Open(QuietBoard.Plain);
+        // One move at the top right ([3, 8] steps right), so the no-move watcher lets the board be.
+        board.Open(QuietBoard.With((5, 8, "A")));
         var host = board.Host;
         var refills = Removal.WatchRefills(host);
         var above = Piece(0, 1);

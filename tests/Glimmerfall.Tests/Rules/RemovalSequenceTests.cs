@@ -36,7 +36,8 @@ public class RemovalSequenceTests
         Assert.True(piece.Exists());
         host.Step();
         Assert.Equal(EffectSpawner.effect.REFRESH_COMBO_TIME, EffectSpawner.effect.ComboCountdown, 3);
-        Assert.Equal(1, Supporter.sp.SP_DELAY);
+        // The hint search has counted down since the removal, and is not restarted yet.
+        Assert.Equal(1 - 13 * HeadlessHost.StepSeconds, Supporter.sp.SP_DELAY, 4);
         Assert.True(piece.Exists());
         host.Step();
         Assert.Equal(5, Supporter.sp.SP_DELAY);

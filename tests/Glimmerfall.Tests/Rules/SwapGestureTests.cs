@@ -137,7 +137,7 @@ public class SwapGestureTests
     }
 
     [Fact]
-    public void The_blocking_overlay_and_the_closed_gate_each_stop_every_selection()
+    public void The_blocking_overlay_a_menu_and_the_closed_gate_each_stop_every_selection()
     {
         using var board = new BoardHost();
         board.OpenPlay(RunToTheRight);
@@ -149,6 +149,12 @@ public class SwapGestureTests
         host.Drag(Pos(2, 4), Pos(3, 4));
         Assert.Null(action.Pointer);
         action.NoSelect.SetActive(false);
+
+        Timer.timer.HelpUI.SetActive(true);
+        host.Drag(Pos(2, 4), Pos(3, 4));
+        Assert.Null(action.Pointer);
+        Assert.Equal(SpriteMaterial.Default, blue.render.Material);
+        Timer.timer.HelpUI.SetActive(false);
 
         action.DisbaleMoveJewel();
         host.Drag(Pos(2, 4), Pos(3, 4));

@@ -107,7 +107,7 @@ public class SwapRuleTests
 
         board.Host.Swap((3, 1), (3, 0));
 
-        Assert.Same(star, PieceAt(3, 0));
+        Assert.Equal(Pos(3, 0), star.jewel.JewelPosition);
         Assert.True(board.Host.Log.Contains("WIN"));
     }
 }

@@ -124,7 +124,7 @@ public class ClockTests
     }
 
     [Fact]
-    public void A_won_level_blocks_the_board_stops_the_clock_and_opens_the_win_menu_after_its_banner()
+    public void A_won_level_blocks_the_board_and_stops_the_clock_while_its_banner_stands()
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
@@ -142,10 +142,10 @@ public class ClockTests
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
         Assert.False(timer.WinUI.ActiveSelf);
 
+        // The end bonus takes over from the banner; the session is played until the bonus ends.
         session.Host.RunFor(0.2);
-        Assert.Equal((int)Timer.GameState.WIN, SessionHost.State);
-        Assert.True(timer.WinUI.ActiveSelf);
         Assert.False(timer.objTxLevelComplete.ActiveSelf);
-        Assert.True(session.Host.Log.Contains("Interstitial asked for: Win"));
+        Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
+        Assert.Equal(left, timer.GameTime);
     }
 }

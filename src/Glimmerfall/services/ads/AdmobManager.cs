@@ -2,8 +2,9 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
-/// <summary>The app-wide door to the outside services: the banner and the analytics screen report.</summary>
-public sealed class AdmobManager : Component
+/// <summary>The app-wide door to the outside services: the banner, the rewarded videos and the analytics
+/// screen report.</summary>
+public sealed partial class AdmobManager : Component
 {
     private static AdmobManager? m_instance;
 
@@ -13,9 +14,17 @@ public sealed class AdmobManager : Component
     /// <summary>Whether the banner should be visible (the last <see cref="ShowBanner"/> argument).</summary>
     public bool m_bIsShowBannerOnLoad;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake()
+    {
+        if (AppWide.Claim(ref m_instance, this))
+            AddVideoNetworks();
+    }
 
     public void ShowBanner(bool show) => m_bIsShowBannerOnLoad = show;
+
+    /// <summary>Reports a won level, or a passed classic stage, to analytics.</summary>
+    public void AnalyticLogEvent_WIN(int level) => Engine.Services.Analytics.LogEvent("AND_LevelComplete_WIN",
+        new Dictionary<string, object> { ["Complete_Level"] = "Win_level_" + level, ["Devices_Model"] = Engine.Services.Device.DeviceModel });
 
     /// <summary>Reports the screen on view: the scene's name, and the level number in the play scene.</summary>
     public void AnalyticHitScreen()

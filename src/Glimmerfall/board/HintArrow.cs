@@ -1,0 +1,18 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>A hint arrow on a piece. It lives no longer than the piece's hint clip: a landing or a grey-out
+/// that cuts the clip short takes the arrow away with it.</summary>
+public sealed class HintArrow : Component
+{
+    private JewelObj? _piece;
+
+    protected override void Awake() => _piece = GameObject.Parent?.GetComponent<JewelObj>();
+
+    protected override void Update()
+    {
+        if (_piece is null || !_piece.Anim.IsPlaying(JewelObj.SuggestionClip))
+            GameObject.SetActive(false);
+    }
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>
+/// One whole session played by a <see cref="PlayBot"/> on a headless host, as a player would: it waits for the
+/// board to come to rest, drags a piece with the pointer, closes the menus that come up, and declines the
+/// revive offer. After every frame it checks the board's invariants and counts what the session did.
+/// </summary>
+public sealed class BotSession : IDisposable
+{
+    /// <summary>Seconds of game time after which a session is given up as a timeout.</summary>
+    public const double DefaultCap = 400;
+
+    // Without full speed the bot looks at a board at rest this long before it moves, as a player would.
+    private const double ThinkSeconds = 0.5;
+
+    // The log line the rules write when two special pieces set off their combination.
+    private const string CombinationLine = "INFO ***********";
+
+    private readonly HeadlessHost _host;
+    private readonly PlayBot _bot;
+    private readonly HashSet<JewelObj> _seenSpecials = new();
+    private readonly HashSet<(Vector2 From, Vector2 To)> _refused = new();
+    private int _logRead, _swaps, _reshuffles, _specials, _combinations, _violations, _stages;
+    private bool _shuffling;
+    private PLayerInfo? _info;
+    private int _banked, _lastScore;
+
+    public BotSession(int seed, bool greedy)
+    {
+        _host = new HeadlessHost(seed);
+        _host.FrameEnded += Watch;
+        _bot = new PlayBot(greedy, seed);
+    }
+
+    public HeadlessHost Host => _host;
+
+    /// <summary>The first broken invariant or caught failure, for the developer.</summary>
+    public string? FirstProblem { get; private set; }
+
+    /// <summary>Plays a level of the level mode (mode 1), or a classic run from a stage (mode 0), until the
+    /// session is won or lost or cap seconds of game time have passed. With speed the bot moves in the
+    /// first frame the board is at rest.</summary>
+    public SessionReport Play(byte mode, int level, int seed, bool speed, double cap = DefaultCap)
+    {
+        PLayerInfo.Choose(mode, mode == 1 ? Player.ForLevel(level) : new Player { Level = level });
+        _host.LoadScene(SceneNames.Play);
+        int think = speed ? 1 : HeadlessHost.FramesIn(ThinkSeconds);
+        int rest = 0;
+        string result;
+        while (true)
+        {
+            int state = GameController.action.GameState;
+            if (mode == 1 && state == (int)Timer.GameState.WIN)
+            {
+                result = "win";
+                break;
+            }
+            if (state == (int)Timer.GameState.LOST)
+            {
+                result = "lost";
+                break;
+            }
+            if (_host.Engine.Clock.Time >= cap)
+            {
+                result = "timeout";
+                break;
+            }
+            if (CloseMenu())
+                continue;
+            rest = AtRest() ? rest + 1 : 0;
+            if (rest >= think)
+            {
+                rest = 0;
+                if (Move())
+                    continue;
+            }
+            _host.Step();
+        }
+
+        var errors = _host.Engine.Errors;
+        if (errors.Count > 0)
+            FirstProblem ??= errors[0];
+        int score = _banked + _lastScore;
+        return new SessionReport(mode == 1 ? "level" : "classic", PLayerInfo.MapPlayer.Level, seed, result, score,
+            result == "win" ? SessionReport.StarsFor(score) : 0, Math.Round(_host.Engine.Clock.Time, 2), _swaps,
+            _reshuffles, _specials, _combinations, _stages, _violations, errors.Count, _host.Frame);
+    }
+
+    public void Dispose() => _host.Dispose();
+
+    // The player may move: the session is being played, nothing covers the board, no refill is due and no
+    // piece is falling.
+    private static bool AtRest()
+    {
+        var action = GameController.action;
+        return action.GameState == (int)Timer.GameState.PLAYING && action.isAllowMoveJewel &&
+            !action.NoSelect.ActiveSelf && !action.drop.Enabled && !JewelSpawner.spawn.CheckIsJewelsMoving();
+    }
+
+    // A swap the game refuses swings back and leaves the board as it was; the bot then tries another.
+    private bool Move()
+    {
+        if (_bot.Choose(_refused) is not { } move)
+            return false;
+        var grid = JewelSpawner.spawn.JewelGribScript;
+        var a = grid[(int)move.From.X, (int)move.From.Y]!;
+        var b = grid[(int)move.To.X, (int)move.To.Y]!;
+        _host.Drag(move.From, move.To);
+        if (a.jewel.JewelPosition == move.To && b.jewel.JewelPosition == move.From)
+        {
+            _swaps++;
+            _refused.Clear();
+        }
+        else
+            _refused.Add((move.From, move.To));
+        return true;
+    }
+
+    // The menus that come up by themselves: the first levels' help, the rating prompt, the revive offer.
+    private bool CloseMenu()
+    {
+        var timer = Timer.timer;
+        foreach (var (menu, button) in new[] { (timer.HelpUI, "Close"), (timer.objRatePopup, "Later"), (timer.ReviveMenuUI, "No") })
+        {
+            if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
+                continue;
+            var at = target.WorldPosition;
+            _host.TapScreen(Canvas.CanvasToScreen(new Vector2(at.X, at.Y)));
+            return true;
+        }
+        return false;
+    }
+
+    private void Watch()
+    {
+        var engine = _host.Engine;
+        var broken = BoardInvariants.Check(engine);
+        if (broken.Count > 0)
+        {
+            _violations++;
+            FirstProblem ??= $"frame {_host.Frame}: {broken[0]}";
+        }
+        if (Timer.timer.Exists() && Timer.timer.Engine == engine)
+        {
+            bool shuffling = Timer.timer.Nomove.ActiveSelf;
+            if (shuffling && !_shuffling)
+                _reshuffles++;
+            _shuffling = shuffling;
+        }
+        CountSpecials(engine);
+        var lines = _host.Log.Lines;
+        for (; _logRead < lines.Count; _logRead++)
+            if (lines[_logRead].StartsWith(CombinationLine, StringComparison.Ordinal))
+                _combinations++;
+        KeepScore(engine);
+    }
+
+    private void CountSpecials(Engine engine)
+    {
+        var spawner = JewelSpawner.spawn;
+        if (!spawner.Exists() || spawner.Engine != engine)
+            return;
+        foreach (var piece in spawner.JewelGribScript)
+            if (piece.Exists() && piece.jewel.JewelPower is >= 1 and <= 3 or (int)GameController.Power.MAGIC &&
+                _seenSpecials.Add(piece))
+                _specials++;
+    }
+
+    // Every classic stage opens a play scene of its own with its own score; the run's score is their sum.
+    private void KeepScore(Engine engine)
+    {
+        var info = PLayerInfo.Info;
+        if (!info.Exists() || info.Engine != engine)
+            return;
+        if (info != _info)
+        {
+            if (_info is not null)
+            {
+                _banked += _lastScore;
+                _stages++;
+            }
+            _info = info;
+        }
+        _lastScore = info.Score;
+    }
+}

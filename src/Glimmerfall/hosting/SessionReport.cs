@@ -1,0 +1,27 @@
+namespace Glimmerfall;
+
+/// <summary>What one bot session came to. Mode is "level" or "classic"; Level is the level played, or the
+/// last classic stage reached; Result is "win", "lost" or "timeout". Stars are those a won level earns.</summary>
+public sealed record SessionReport(
+    string Mode,
+    int Level,
+    int Seed,
+    string Result,
+    int Score,
+    int Stars,
+    double Seconds,
+    int Swaps,
+    int Reshuffles,
+    int Specials,
+    int Combinations,
+    int Stages,
+    int Violations,
+    int Exceptions,
+    long Frames)
+{
+    /// <summary>The session threw inside the engine or broke a board invariant.</summary>
+    public bool Failed => Violations > 0 || Exceptions > 0;
+
+    /// <summary>Stars for a final score: three from 80000, two from 60000, else one.</summary>
+    public static int StarsFor(int score) => score >= 80000 ? 3 : score >= 60000 ? 2 : 1;
+}

@@ -1,0 +1,70 @@
+using System.Globalization;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+public sealed partial class Supporter
+{
+    // The wait of the hint search, restarted by every removal: five seconds of quiet play.
+    private const float SearchWait = 5f;
+
+    // The countdown is a sum of 1/60 s frames; this absorbs their rounding so 5 s is exactly 300 frames.
+    private const float TimeEpsilon = 1e-5f;
+
+    /// <summary>Hints left in this play scene; never stored.</summary>
+    public int m_iHintTime = 2;
+
+    /// <summary>The hint count on the hint button.</summary>
+    public Text textHint = null!;
+
+    /// <summary>The game's identifier on the second video network.</summary>
+    public string m_sPartnerGameId = "glimmerfall";
+
+    protected override void Start()
+    {
+        AdmobManager.Instance?.PartnerVideo.Initialize(m_sPartnerGameId);
+        updateHintText();
+    }
+
+    /// <summary>The periodic search: while play is quiet, the remembered pair is refreshed every five
+    /// seconds. It shows nothing by itself.</summary>
+    protected override void Update()
+    {
+        bool playing = GameController.action.GameState == (int)Timer.GameState.PLAYING;
+        if (SP_DELAY > TimeEpsilon && playing && !isNomove)
+        {
+            SP_DELAY -= Time.DeltaTime;
+            return;
+        }
+        if (isNomove || !playing)
+            return;
+        SP_DELAY = SearchWait;
+        isNoMoreMove();
+    }
+
+    /// <summary>The hint button: spends a hint to make the remembered pair wiggle, or with none left
+    /// offers more for a video. A pair that is gone, or a move the magic jewel gives, costs nothing.</summary>
+    public void PlaySuggestionAnim()
+    {
+        SoundController.Sound?.Click();
+        if (m_iHintTime <= 0)
+        {
+            showRequestHintTimeTable();
+            return;
+        }
+        var (a, b) = (AvaiableObj[0], AvaiableObj[1]);
+        if (!a.Exists() || !b.Exists())
+            return;
+        a.JewelSuggesttion();
+        b.JewelSuggesttion();
+        a.ShowArrowTo(b.jewel.JewelPosition);
+        b.ShowArrowTo(a.jewel.JewelPosition);
+        m_iHintTime = Math.Max(0, m_iHintTime - 1);
+        updateHintText();
+    }
+
+    /// <summary>Restarts the wait of the hint search.</summary>
+    public void RefreshTime() => SP_DELAY = SearchWait;
+
+    public void updateHintText() => textHint.Value = m_iHintTime.ToString(CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,73 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Glimmerfall.Tool.Simulation;
+
+namespace Glimmerfall.Tool;
+
+/// <summary>simulate: a bot plays whole sessions through the headless host and the pointer, one JSON line each.</summary>
+internal static class SimulateCommand
+{
+    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+
+    public static Command Build()
+    {
+        var levels = new Option<string>("--levels") { Description = "levels to play: \"1-20\", \"1,5,9-12\" or \"classic\"", DefaultValueFactory = _ => "1-20" };
+        var seeds = new Option<int>("--seeds") { Description = "sessions per level, seeded 1 to N", DefaultValueFactory = _ => 1 };
+        var bot = new Option<string>("--bot") { Description = "greedy: the swap worth most; random: any accepted swap", DefaultValueFactory = _ => "greedy" };
+        bot.AcceptOnlyFromAmong("greedy", "random");
+        var speed = new Option<bool>("--speed") { Description = "move in the first frame the board is at rest, instead of looking at it for half a second of game time" };
+        var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is a timeout", DefaultValueFactory = _ => BotSession.DefaultCap };
+        var command = new Command("simulate", "Let a bot play whole sessions through the headless host, dragging pieces with the pointer.")
+        {
+            levels, seeds, bot, speed, cap,
+        };
+        command.Validators.Add(result =>
+        {
+            LevelList.Parse(result.GetValue(levels) ?? "", out var error);
+            if (error is not null)
+                result.AddError(error);
+            if (result.GetValue(seeds) < 1)
+                result.AddError("--seeds must be at least 1");
+        });
+        command.SetAction(result => Run(LevelList.Parse(result.GetValue(levels)!, out _), result.GetValue(seeds),
+            result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap)));
+        return command;
+    }
+
+    private static int Run(LevelList list, int seeds, bool greedy, bool speed, double cap)
+    {
+        int sessions = 0, won = 0, lost = 0, errors = 0;
+        long frames = 0;
+        var clock = Stopwatch.StartNew();
+        foreach (int level in list.Levels)
+        {
+            for (int seed = 1; seed <= seeds; seed++)
+            {
+                using var session = new BotSession(seed, greedy);
+                var report = session.Play(list.Classic ? (byte)0 : (byte)1, level, seed, speed, cap);
+                Console.WriteLine(JsonSerializer.Serialize(Line(report), Json));
+                sessions++;
+                frames += report.Frames;
+                if (report.Result == "win")
+                    won++;
+                else if (report.Result == "lost")
+                    lost++;
+                if (report.Failed)
+                {
+                    errors++;
+                    Console.Error.WriteLine($"level {report.Level} seed {seed}: {session.FirstProblem}");
+                }
+            }
+        }
+        Console.Error.WriteLine($"host: {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s, {frames / clock.Elapsed.TotalSeconds:0} frames a second");
+        Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, errors: {errors}");
+        return errors == 0 ? 0 : 1;
+    }
+
+    private static object Line(SessionReport r) => new
+    {
+        r.Mode, r.Level, r.Seed, r.Result, r.Score, r.Stars, r.Seconds, r.Swaps, r.Reshuffles, r.Specials,
+        r.Combinations, r.Stages, r.Violations, r.Exceptions,
+    };
+}
