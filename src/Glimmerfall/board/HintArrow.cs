@@ -6,13 +6,9 @@ namespace Glimmerfall;
 /// that cuts the clip short takes the arrow away with it.</summary>
 public sealed class HintArrow : Component
 {
-    private JewelObj? _piece;
-
-    protected override void Awake() => _piece = GameObject.Parent?.GetComponent<JewelObj>();
-
     protected override void Update()
     {
-        if (_piece is null || !_piece.Anim.IsPlaying(JewelObj.SuggestionClip))
+        if (GameObject.Parent?.GetComponent<JewelObj>() is not { } piece || !piece.Anim.IsPlaying(JewelObj.SuggestionClip))
             GameObject.SetActive(false);
     }
 }

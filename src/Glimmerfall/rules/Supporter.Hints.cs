@@ -17,6 +17,9 @@ public sealed partial class Supporter
     /// <summary>The hint count on the hint button.</summary>
     public Text textHint = null!;
 
+    /// <summary>The arrow a hinted piece points at its partner with.</summary>
+    public GameObject prefabHintArrow = null!;
+
     /// <summary>The game's identifier on the second video network.</summary>
     public string m_sPartnerGameId = "glimmerfall";
 
@@ -57,8 +60,8 @@ public sealed partial class Supporter
             return;
         a.JewelSuggesttion();
         b.JewelSuggesttion();
-        a.ShowArrowTo(b.jewel.JewelPosition);
-        b.ShowArrowTo(a.jewel.JewelPosition);
+        a.ShowArrowTo(b.jewel.JewelPosition, prefabHintArrow);
+        b.ShowArrowTo(a.jewel.JewelPosition, prefabHintArrow);
         m_iHintTime = Math.Max(0, m_iHintTime - 1);
         updateHintText();
     }

@@ -71,7 +71,6 @@ public static class BoardTemplates
         foreach (var clip in PieceClips.MoveBack())
             piece.Anim.AddClip(clip);
         piece.Anim.Enabled = false;
-        piece.m_arrObjArrow = [HintArrows.Build(engine, jewel)];
         return jewel;
     }
 

@@ -17,10 +17,10 @@ public static class HintArrows
     private const float Nudge = 0.14f;
     private const float Aside = 0.25f;
 
-    /// <summary>The arrow under a piece template, hidden; returns it for the piece's arrow list.</summary>
-    public static GameObject Build(Engine engine, GameObject piece)
+    /// <summary>The arrow template; a piece makes its own copy the first time it is hinted.</summary>
+    public static GameObject Build(Engine engine)
     {
-        var arrow = engine.CreateTemplate("HintArrow", piece);
+        var arrow = engine.CreateTemplate("HintArrow");
         var picture = engine.CreateTemplate(Picture, arrow);
         picture.LocalPosition = new Vector3(Edge, Aside, 0);
         var renderer = picture.AddComponent<SpriteRenderer>();

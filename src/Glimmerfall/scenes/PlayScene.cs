@@ -59,7 +59,7 @@ public static class PlayScene
             .SelectMany(c => new[] { Sprites.RowLightning(c), Sprites.ColumnLightning(c) }).ToArray();
         controller.Selector = BoardTemplates.Selector(engine, board);
 
-        engine.CreateObject("Supporter").AddComponent<Supporter>();
+        engine.CreateObject("Supporter").AddComponent<Supporter>().prefabHintArrow = HintArrows.Build(engine);
         BuildRefill(engine, controller);
         if (GameApp.Debug)
             engine.CreateObject("DebugKeys").AddComponent<DebugKeys>();

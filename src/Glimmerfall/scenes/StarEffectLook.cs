@@ -19,8 +19,9 @@ public static class StarEffectLook
 
     public static GameObject Build(Engine engine, GameObject board)
     {
+        // It waits at the board's origin, where its follower starts from, and flies up to the star from there.
         var root = engine.CreateObject("StarEffect", board);
-        root.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, Depth);
+        root.LocalPosition = new Vector3(0, 0, Depth);
         Part(engine, root, "Glow", Sprites.Glow, MidOrder, Gold);
         Part(engine, root, "Ring", Sprites.RingFlash, MidOrder, Gold);
         Part(engine, root, "Star", Sprites.Star, FrontOrder, Color.White);
@@ -36,7 +37,7 @@ public static class StarEffectLook
     private static AnimationClip Appear()
     {
         var clip = new AnimationClip(StarMove.AppearClip, AppearTime);
-        clip.Track(TrackProperty.Scale, "Glow").Key(0, S(0)).Key(0.3f, S(2.4f)).Key(AppearTime, S(1.5f));
+        clip.Track(TrackProperty.Scale, "Glow").Key(0, S(0)).Key(0.3f, S(2f)).Key(AppearTime, S(1.1f));
         clip.Track(TrackProperty.Alpha, "Glow").Key(0, 0.9f);
         clip.Track(TrackProperty.Scale, "Ring").Key(0, S(0.2f)).Key(0.5f, S(1.8f)).Key(AppearTime, S(1.8f));
         clip.Track(TrackProperty.Alpha, "Ring").Key(0, 1f).Key(0.5f, 0f);
@@ -53,7 +54,7 @@ public static class StarEffectLook
         var clip = new AnimationClip(StarMove.DeliverClip, DeliverTime);
         clip.Track(TrackProperty.Rotation, "Star").Key(0, 0f).Key(DeliverTime, -360f);
         Burst(clip, "Star", 1, 2.2f, DeliverTime);
-        Burst(clip, "Glow", 1.5f, 4, DeliverTime, 0.9f);
+        Burst(clip, "Glow", 1.1f, 3.5f, DeliverTime, 0.9f);
         Burst(clip, "Ring", 0.3f, 3, DeliverTime * 0.6f);
         return clip;
     }

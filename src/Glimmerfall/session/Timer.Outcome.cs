@@ -19,7 +19,8 @@ public sealed partial class Timer
         NoSelect.SetActive(true);
         objTimebarWarn.SetActive(false);
         TimerUpdate.Instance.disableUpdateTick();
-        // A reshuffle during the end bonus opens the tick gate again; the clock stays off all the same.
+        // A reshuffle, a resume or the hint menu during the end bonus opens the tick gate again; with the
+        // clock switched off as well, the time left stays what it was for the time bonus.
         TimeTick(false);
         Log.Info("WIN");
         StartRoutine(IEWinBanner());

@@ -48,6 +48,7 @@ public class HintDialogTests
         Assert.False(Hints.objRequestHintTable.ActiveSelf);
         Assert.Equal(0, Admob.Shows + Partner.Shows);
         Assert.Equal(0, Hints.m_iHintTime);
+        Assert.Equal(Hints.m_sPartnerGameId, Partner.GameId);
     }
 
     // The first network's video closed early reports nothing; the second's failure only a log line.
