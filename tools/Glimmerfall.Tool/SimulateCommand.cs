@@ -22,16 +22,18 @@ internal static class SimulateCommand
         {
             levels, seeds, bot, speed, cap,
         };
-        command.Validators.Add(result =>
+        command.SetAction(result =>
         {
-            LevelList.Parse(result.GetValue(levels) ?? "", out var error);
+            var list = LevelList.Parse(result.GetValue(levels) ?? "", out var error);
+            int count = result.GetValue(seeds);
+            error ??= count < 1 ? "--seeds must be at least 1" : null;
             if (error is not null)
-                result.AddError(error);
-            if (result.GetValue(seeds) < 1)
-                result.AddError("--seeds must be at least 1");
+            {
+                Console.Error.WriteLine("simulate: " + error);
+                return 2;
+            }
+            return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
         });
-        command.SetAction(result => Run(LevelList.Parse(result.GetValue(levels)!, out _), result.GetValue(seeds),
-            result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap)));
         return command;
     }
 
@@ -68,6 +70,6 @@ internal static class SimulateCommand
     private static object Line(SessionReport r) => new
     {
         r.Mode, r.Level, r.Seed, r.Result, r.Score, r.Stars, r.Seconds, r.Swaps, r.Reshuffles, r.Specials,
-        r.Combinations, r.Stages, r.Violations, r.Exceptions,
+        r.Combinations, r.Stages, r.Violations, r.StarLost, r.Exceptions,
     };
 }

@@ -15,10 +15,17 @@ public sealed partial class JewelSpawner
     public string[] JewelSpriteArrow = [];
 
     /// <summary>Puts a new special piece on the cell at pos, taking the place of whatever piece stood there
-    /// (that piece just vanishes). The new piece takes no touches until the caller allows them.</summary>
-    public JewelObj SpawnJewelPower(int type, int power, Vector3 pos)
+    /// (that piece just vanishes). The new piece takes no touches until the caller allows them. The star is
+    /// never taken: without it the level could not be won, so the special piece is not made then.</summary>
+    public JewelObj? SpawnJewelPower(int type, int power, Vector3 pos)
     {
         int cx = (int)pos.X, cy = (int)pos.Y;
+        var occupant = JewelGribScript[cx, cy];
+        if (occupant.Exists() && occupant == GameController.action.JewelStar)
+        {
+            Log.Warn($"The star stands on [{cx}, {cy}]: the special piece meant for that cell is not made");
+            return null;
+        }
         Engine.Destroy(JewelGrib[cx, cy]);
         var obj = Engine.Instantiate(type == BoardCodes.MagicType ? JewelColor : JewelObject, JewelParent);
         var piece = obj.GetComponent<JewelObj>()!;

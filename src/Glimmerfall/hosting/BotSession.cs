@@ -16,15 +16,17 @@ public sealed class BotSession : IDisposable
     // Without full speed the bot looks at a board at rest this long before it moves, as a player would.
     private const double ThinkSeconds = 0.5;
 
-    // The log line the rules write when two special pieces set off their combination.
+    // The log lines the rules write when two special pieces set off their combination, and when the star
+    // has been delivered.
     private const string CombinationLine = "INFO ***********";
+    private const string WinLine = "INFO WIN";
 
     private readonly HeadlessHost _host;
     private readonly PlayBot _bot;
     private readonly HashSet<JewelObj> _seenSpecials = new();
     private readonly HashSet<(Vector2 From, Vector2 To)> _refused = new();
     private int _logRead, _swaps, _reshuffles, _specials, _combinations, _violations, _stages;
-    private bool _shuffling;
+    private bool _shuffling, _delivered, _starLost;
     private PLayerInfo? _info;
     private int _banked, _lastScore;
 
@@ -70,7 +72,8 @@ public sealed class BotSession : IDisposable
             }
             if (CloseMenu())
                 continue;
-            rest = AtRest() ? rest + 1 : 0;
+            // A reshuffle during the end bonus uncovers the board; the bot leaves a won level alone all the same.
+            rest = AtRest() && !_delivered ? rest + 1 : 0;
             if (rest >= think)
             {
                 rest = 0;
@@ -86,7 +89,7 @@ public sealed class BotSession : IDisposable
         int score = _banked + _lastScore;
         return new SessionReport(mode == 1 ? "level" : "classic", PLayerInfo.MapPlayer.Level, seed, result, score,
             result == "win" ? SessionReport.StarsFor(score) : 0, Math.Round(_host.Engine.Clock.Time, 2), _swaps,
-            _reshuffles, _specials, _combinations, _stages, _violations, errors.Count, _host.Frame);
+            _reshuffles, _specials, _combinations, _stages, _violations, _starLost, errors.Count, _host.Frame);
     }
 
     public void Dispose() => _host.Dispose();
@@ -153,9 +156,25 @@ public sealed class BotSession : IDisposable
         CountSpecials(engine);
         var lines = _host.Log.Lines;
         for (; _logRead < lines.Count; _logRead++)
+        {
             if (lines[_logRead].StartsWith(CombinationLine, StringComparison.Ordinal))
                 _combinations++;
+            else if (lines[_logRead] == WinLine)
+                _delivered = true;
+        }
+        WatchStar(engine);
         KeepScore(engine);
+    }
+
+    // Once out, the star stays on the board until it is delivered: a level whose star went otherwise can
+    // no longer be won.
+    private void WatchStar(Engine engine)
+    {
+        var action = GameController.action;
+        if (_starLost || _delivered || !action.Exists() || action.Engine != engine || !action.isStar || action.JewelStar.Exists())
+            return;
+        _starLost = true;
+        FirstProblem ??= $"frame {_host.Frame}: the star left the board without being delivered";
     }
 
     private void CountSpecials(Engine engine)

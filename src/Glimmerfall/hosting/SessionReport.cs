@@ -1,7 +1,8 @@
 namespace Glimmerfall;
 
 /// <summary>What one bot session came to. Mode is "level" or "classic"; Level is the level played, or the
-/// last classic stage reached; Result is "win", "lost" or "timeout". Stars are those a won level earns.</summary>
+/// last classic stage reached; Result is "win", "lost" or "timeout". Stars are those a won level earns.
+/// StarLost tells that the star left the board without being delivered, which leaves the level unwinnable.</summary>
 public sealed record SessionReport(
     string Mode,
     int Level,
@@ -16,11 +17,12 @@ public sealed record SessionReport(
     int Combinations,
     int Stages,
     int Violations,
+    bool StarLost,
     int Exceptions,
     long Frames)
 {
-    /// <summary>The session threw inside the engine or broke a board invariant.</summary>
-    public bool Failed => Violations > 0 || Exceptions > 0;
+    /// <summary>The session threw inside the engine, broke a board invariant or lost its star.</summary>
+    public bool Failed => Violations > 0 || StarLost || Exceptions > 0;
 
     /// <summary>Stars for a final score: three from 80000, two from 60000, else one.</summary>
     public static int StarsFor(int score) => score >= 80000 ? 3 : score >= 60000 ? 2 : 1;

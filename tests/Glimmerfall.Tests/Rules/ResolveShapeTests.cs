@@ -67,7 +67,7 @@ public class ResolveShapeTests
         using var board = new BoardHost();
         board.OpenPlay(With());
 
-        var piece = JewelSpawner.spawn.SpawnJewelPower(type, power, new System.Numerics.Vector3(3, 4, 0));
+        var piece = JewelSpawner.spawn.SpawnJewelPower(type, power, new System.Numerics.Vector3(3, 4, 0))!;
 
         Assert.Equal(sprite, piece.render.Sprite);
         Assert.Same(piece, PieceAt(3, 4));

@@ -66,6 +66,24 @@ public class EndBonusTests
     }
 
     [Fact]
+    public void A_pause_and_resume_during_the_end_bonus_leave_the_clock_stopped()
+    {
+        using var session = new SessionHost();
+        var timer = SessionHost.Session;
+        timer.GameTime = 100;
+        timer.Win();
+
+        session.Host.RunFor(1);
+        timer.Pause();
+        session.Host.RunFor(0.5);
+        timer.Resume();
+        session.Host.RunFor(1);
+
+        Assert.True(TimerUpdate.Instance.bIsAllowUpdateTick);
+        Assert.Equal(100, timer.GameTime);
+    }
+
+    [Fact]
     public void A_lightning_a_bomb_blast_took_in_the_bomb_pass_is_not_fired_again_in_the_lightning_pass()
     {
         using var session = new SessionHost(board: QuietBoard.With((3, 4, "*o"), (4, 4, "*-"), (0, 0, "*|")));

@@ -37,6 +37,21 @@ public class GoalTests
     }
 
     [Fact]
+    public void A_special_piece_due_on_the_star_cell_is_not_made_and_the_star_stays()
+    {
+        using var session = new SessionHost(board: Layout(AllColumns));
+        var star = Place(session);
+        int x = (int)star.jewel.JewelPosition.X, y = (int)star.jewel.JewelPosition.Y;
+
+        var special = JewelSpawner.spawn.SpawnJewelPower(2, (int)GameController.Power.BOOM, new Vector3(x, y, 0));
+
+        Assert.Null(special);
+        Assert.True(star.Exists());
+        Assert.Same(star, PieceAt(x, y));
+        Assert.True(session.Host.Log.Contains("special piece meant for that cell is not made"));
+    }
+
+    [Fact]
     public void A_star_in_a_one_cell_column_wins_two_seconds_after_it_is_placed_and_is_taken_away()
     {
         var column = Enumerable.Range(0, BoardCodes.Height - 1).Select(y => (3, y)).ToArray();
