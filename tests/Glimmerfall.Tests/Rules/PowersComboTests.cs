@@ -114,6 +114,7 @@ public class PowersComboTests
         removals.RunToRefill();
 
         // The bombs stand on [2, 4] (the swapped one), [0, 0] and [5, 7]; the magic jewel is in the first square.
+        // Cells are named where their pieces were laid: the swapped bomb on [3, 4], the magic jewel on [2, 4].
         var squares = Union(Rect(1, 3, 3, 5), Rect(0, 1, 0, 1), Rect(4, 6, 6, 8));
         Assert.Equal(Cells("3,4 0,0 5,7"), removals.LeftIn(84));
         Assert.Equal(squares.Without((3, 4), (0, 0), (5, 7)), removals.LeftIn(96));
