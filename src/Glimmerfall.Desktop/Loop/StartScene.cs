@@ -17,7 +17,7 @@ public static class StartScene
                 engine.Scenes.Load(name);
                 return;
             }
-            log.Error($"No scene named '{name}' (known: {string.Join(", ", engine.Scenes.Names)}); opening {GameApp.FirstScene}");
+            log.Error($"No scene named '{name}' (known: {string.Join(", ", engine.Scenes.Names)}); opening the first level");
         }
         else if (options.Level is { } level)
         {
@@ -29,6 +29,15 @@ public static class StartScene
             }
             log.Warn($"--level {level}: the play scene ({SceneNames.Play}) is not in this build; opening {GameApp.FirstScene}");
         }
-        engine.Scenes.Load(GameApp.FirstScene);
+        OpenDefault(engine);
+    }
+
+    // Until the home screen and the world map are built, a plain start goes straight into the first level.
+    private static void OpenDefault(Engine engine)
+    {
+        if (engine.Scenes.Has(SceneNames.Play))
+            GameApp.PlayLevel(engine, 1);
+        else
+            engine.Scenes.Load(GameApp.FirstScene);
     }
 }
