@@ -10,9 +10,13 @@ namespace Glimmerfall.Bench.Rules;
 /// checking for runs and resolving what it finds). Before each measured frame the board is laid again and
 /// emptied, so every frame starts from the same kind of state. The whole refill, all 51 of its frames, is
 /// measured as well, for the mean frame.
+/// One invocation per iteration leaves code that runs once a frame in the runtime's first, unoptimised
+/// compilation for the few dozen iterations a default run makes; the long warm-up lets it reach the
+/// optimised code a player's game reaches within its first minute of play.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1)]
+[WarmupCount(300)]
 public class RefillFrameBench
 {
     // Every piece of a full refill falls ten cells: 50 frames at a fifth of a cell a frame.

@@ -27,6 +27,9 @@ internal static class Cloner
         typeof(Cloner).GetMethod(nameof(CopyRecord), BindingFlags.Static | BindingFlags.NonPublic)!;
     private static readonly Func<Type, Action<Component, CloneMap>?> CompileFixUps = Compile;
 
+    // Marks a component type with no reference field to fix up.
+    private static readonly Action<Component, CloneMap> NoFixUps = static (_, _) => { };
+
     [ThreadStatic] private static CloneMap? _spareMap;
 
     public static GameObject Clone(Engine engine, GameObject original, GameObject? parent)
@@ -37,7 +40,9 @@ internal static class Cloner
         var copy = CopyTree(engine, original, map);
         foreach (var component in map.Components)
         {
-            FixUpsOf(component.GetType())?.Invoke(component, map);
+            var fixUp = component.FixUp!;
+            if (fixUp != NoFixUps)
+                fixUp(component, map);
             component.RunOnCloned();
         }
         map.Clear();
@@ -68,6 +73,8 @@ internal static class Cloner
         {
             if (component.IsDestroyed)
                 continue;
+            // Found on the original so that the copy, and every copy of it, carries it along.
+            component.FixUp ??= FixUpsOf(component.GetType()) ?? NoFixUps;
             var componentCopy = component.CloneRaw();
             copy.AttachComponent(componentCopy);
             map.Add(component, componentCopy);
@@ -190,7 +197,7 @@ internal static class Cloner
         private readonly List<object> _originals = new();
         private readonly List<object> _copies = new();
 
-        public List<Component> Components { get; } = new();
+        public SlotList<Component> Components { get; } = new();
 
         public void Add(object original, object copy)
         {

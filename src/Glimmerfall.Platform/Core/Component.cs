@@ -20,6 +20,9 @@ public abstract class Component
 
     internal bool StartPending { get; set; }
 
+    /// <summary>The copying fix-ups of this component's type, found once and carried along by every copy.</summary>
+    internal Action<Component, Cloner.CloneMap>? FixUp { get; set; }
+
     /// <summary>Whether this component ever started a routine: only then is there anything to stop.</summary>
     internal bool HasRoutines { get; set; }
 

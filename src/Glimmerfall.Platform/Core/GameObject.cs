@@ -8,8 +8,11 @@ namespace Glimmerfall.Platform;
 /// </summary>
 public sealed class GameObject
 {
-    private readonly List<GameObject> _children;
-    private readonly List<Component> _components;
+    // Most objects never have a child: they share one empty list until their first child arrives.
+    private static readonly List<GameObject> NoChildren = new(0);
+
+    private List<GameObject> _children;
+    private readonly SlotList<Component> _components;
     private bool _activeSelf = true;
 
     // Cached because every component asks it every frame; kept true to its definition by RefreshActive.
@@ -17,8 +20,8 @@ public sealed class GameObject
 
     internal GameObject(Engine engine, string name, bool isTemplate, int childCapacity = 0, int componentCapacity = 0)
     {
-        _children = new List<GameObject>(childCapacity);
-        _components = new List<Component>(componentCapacity);
+        _children = childCapacity == 0 ? NoChildren : new List<GameObject>(childCapacity);
+        _components = new SlotList<Component>(componentCapacity);
         Engine = engine;
         Name = name;
         IsTemplate = isTemplate;
@@ -45,8 +48,11 @@ public sealed class GameObject
 
     public IReadOnlyList<GameObject> Children => _children;
     public int ChildCount => _children.Count;
+
+    private List<GameObject> OwnChildren =>
+        ReferenceEquals(_children, NoChildren) ? _children = new List<GameObject>(1) : _children;
     public GameObject GetChild(int index) => _children[index];
-    public IReadOnlyList<Component> Components => _components;
+    public SlotList<Component> Components => _components;
 
     public bool ActiveSelf => _activeSelf;
     /// <summary>Shown itself and under shown parents.</summary>
@@ -204,7 +210,7 @@ public sealed class GameObject
                 Engine.Roots.Add(this);
         }
         else
-            parent._children.Add(this);
+            parent.OwnChildren.Add(this);
         RefreshActive();
         if (!IsTemplate && wasActive != ActiveInHierarchy)
             Engine.Lifecycle.HierarchyActivationChanged(this, ActiveInHierarchy);
@@ -229,14 +235,14 @@ public sealed class GameObject
     internal void AttachFreshCopy(GameObject parent)
     {
         Parent = parent;
-        parent._children.Add(this);
+        parent.OwnChildren.Add(this);
         RefreshActive();
     }
 
     internal void AddChildDirect(GameObject child)
     {
         child.Parent = this;
-        _children.Add(child);
+        OwnChildren.Add(child);
         child.RefreshActive();
     }
 

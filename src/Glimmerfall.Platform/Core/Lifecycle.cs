@@ -8,10 +8,10 @@ namespace Glimmerfall.Platform;
 internal sealed class Lifecycle
 {
     private readonly Engine _engine;
-    private readonly List<Component> _all = new();
-    private readonly List<Component> _startQueue = new();
-    private readonly List<Collider2D> _colliders = new();
-    private readonly List<AnimatedComponent> _animated = new();
+    private readonly SlotList<Component> _all = new();
+    private readonly SlotList<Component> _startQueue = new();
+    private readonly SlotList<Collider2D> _colliders = new();
+    private readonly SlotList<AnimatedComponent> _animated = new();
     private long _nextOrder;
     private bool _sweepNeeded;
 
@@ -22,9 +22,13 @@ internal sealed class Lifecycle
     private int _destroyedSinceSweep;
     private int _walking;
 
+    // The oldest component destroyed since the last sweep: the lists are in creation order, so
+    // everything older is left untouched by the sweep.
+    private long _oldestDestroyed = long.MaxValue;
+
     public Lifecycle(Engine engine) => _engine = engine;
 
-    public IReadOnlyList<Collider2D> Colliders => _colliders;
+    public SlotList<Collider2D> Colliders => _colliders;
     public int Count => _all.Count;
 
     public void Register(Component component, bool awakeNow)
@@ -200,6 +204,7 @@ internal sealed class Lifecycle
         if (wasAwake && shown && component.Enabled)
             Guard(component, Step.OnDisable);
         component.Stage = ComponentStage.Destroyed;
+        _oldestDestroyed = Math.Min(_oldestDestroyed, component.Order);
         if (wasAwake)
             Guard(component, Step.OnDestroy);
         _sweepNeeded = true;
@@ -213,10 +218,26 @@ internal sealed class Lifecycle
             return;
         _sweepNeeded = false;
         _destroyedSinceSweep = 0;
-        _all.RemoveAll(c => c.IsDestroyed);
-        _startQueue.RemoveAll(c => c.IsDestroyed);
-        _colliders.RemoveAll(c => c.IsDestroyed);
-        _animated.RemoveAll(c => c.IsDestroyed);
+        long oldest = _oldestDestroyed;
+        _oldestDestroyed = long.MaxValue;
+        SweepFrom(_all, oldest);
+        _startQueue.RemoveWhere(static c => c.IsDestroyed);
+        SweepFrom(_colliders, oldest);
+        SweepFrom(_animated, oldest);
+    }
+
+    private static void SweepFrom<T>(SlotList<T> list, long oldest) where T : Component
+    {
+        int low = 0, high = list.Count;
+        while (low < high)
+        {
+            int mid = (low + high) >>> 1;
+            if (list[mid].Order < oldest)
+                low = mid + 1;
+            else
+                high = mid;
+        }
+        list.RemoveWhere(static c => c.IsDestroyed, low);
     }
 
     private enum Step

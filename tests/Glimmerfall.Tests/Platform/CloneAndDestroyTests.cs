@@ -80,4 +80,40 @@ public class CloneAndDestroyTests
         t.Step(60);
         Assert.True(paused.Exists());
     }
+
+    [Fact]
+    public void A_burst_of_destroys_old_and_new_leaves_exactly_the_living_running()
+    {
+        var t = new TestEngine();
+        var journal = new List<string>();
+        Probe.Sink = journal;
+        var objects = new List<GameObject>();
+        try
+        {
+            for (int i = 0; i < 1200; i++)
+            {
+                var obj = t.Engine.CreateObject($"o{i}");
+                var probe = obj.AddComponent<Probe>();
+                probe.Tag = $"{i}";
+                probe.TrackUpdates = true;
+                objects.Add(obj);
+            }
+        }
+        finally
+        {
+            Probe.Sink = null;
+        }
+        t.Step();
+
+        // The newest first, past the early sweep, then the oldest ones after it.
+        var doomed = Enumerable.Range(600, 600).Reverse().Concat([3, 0, 599]).ToList();
+        foreach (int i in doomed)
+            t.Engine.Destroy(objects[i]);
+        journal.Clear();
+        t.Step();
+
+        var living = Enumerable.Range(0, 1200).Except(doomed).Select(i => $"{i}:update");
+        Assert.Equal(living, journal);
+        Assert.Equal(1200 - doomed.Count, t.Engine.ComponentCount);
+    }
 }
