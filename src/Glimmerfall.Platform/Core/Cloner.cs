@@ -30,13 +30,11 @@ internal static class Cloner
     // Marks a component type with no reference field to fix up.
     private static readonly Action<Component, CloneMap> NoFixUps = static (_, _) => { };
 
-    [ThreadStatic] private static CloneMap? _spareMap;
-
     public static GameObject Clone(Engine engine, GameObject original, GameObject? parent)
     {
         // One map reused clone after clone; a clone made from an Awake below finds it taken and makes its own.
-        var map = _spareMap ?? new CloneMap();
-        _spareMap = null;
+        var map = engine.SpareCloneMap ?? new CloneMap();
+        engine.SpareCloneMap = null;
         var copy = CopyTree(engine, original, map);
         foreach (var component in map.Components)
         {
@@ -46,7 +44,7 @@ internal static class Cloner
             component.RunOnCloned();
         }
         map.Clear();
-        _spareMap = map;
+        engine.SpareCloneMap = map;
 
         if (parent is null)
             engine.Roots.Add(copy);

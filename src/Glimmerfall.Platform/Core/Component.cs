@@ -10,6 +10,11 @@ public abstract class Component
 {
     private bool _enabled = true;
 
+    protected Component() => Hooks = ComponentHookTable.Of(GetType());
+
+    /// <summary>The engine calls this type overrides; copies carry it along.</summary>
+    internal ComponentHooks Hooks { get; }
+
     public GameObject GameObject { get; internal set; } = null!;
     public Engine Engine => GameObject.Engine;
     public ComponentStage Stage { get; internal set; }
@@ -73,7 +78,11 @@ public abstract class Component
     internal void RunOnEnable() => OnEnable();
     internal void RunOnDisable() => OnDisable();
     internal void RunOnDestroy() => OnDestroy();
-    internal void RunOnCloned() => OnCloned();
+    internal void RunOnCloned()
+    {
+        if ((Hooks & ComponentHooks.OnCloned) != 0)
+            OnCloned();
+    }
 
     /// <summary>Starts a timed routine owned by this component; it runs to its first wait at once.</summary>
     public Routine StartRoutine(IEnumerator routine) => Engine.Routines.Start(this, routine);
@@ -87,7 +96,8 @@ public abstract class Component
 
     internal Component CloneRaw()
     {
-        OnBeingCloned();
+        if ((Hooks & ComponentHooks.OnBeingCloned) != 0)
+            OnBeingCloned();
         var copy = (Component)MemberwiseClone();
         copy.Stage = ComponentStage.Created;
         copy.StartPending = false;

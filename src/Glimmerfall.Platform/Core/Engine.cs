@@ -39,6 +39,10 @@ public sealed class Engine
     internal RoutineScheduler Routines { get; }
     internal List<GameObject> Roots { get; } = new();
 
+    /// <summary>The copying map kept between clones; a clone made from an Awake during another finds it
+    /// taken and makes its own.</summary>
+    internal Cloner.CloneMap? SpareCloneMap { get; set; }
+
     public IReadOnlyList<GameObject> RootObjects => Roots;
     public int ComponentCount => Lifecycle.Count;
     public int RoutineCount => Routines.Count;

@@ -12,7 +12,7 @@ public sealed class GameObject
     private static readonly List<GameObject> NoChildren = new(0);
 
     private List<GameObject> _children;
-    private readonly SlotList<Component> _components;
+    private SlotBuffer<Component> _components;
     private bool _activeSelf = true;
 
     // Cached because every component asks it every frame; kept true to its definition by RefreshActive.
@@ -21,7 +21,7 @@ public sealed class GameObject
     internal GameObject(Engine engine, string name, bool isTemplate, int childCapacity = 0, int componentCapacity = 0)
     {
         _children = childCapacity == 0 ? NoChildren : new List<GameObject>(childCapacity);
-        _components = new SlotList<Component>(componentCapacity);
+        _components = new SlotBuffer<Component>(componentCapacity);
         Engine = engine;
         Name = name;
         IsTemplate = isTemplate;
@@ -52,7 +52,9 @@ public sealed class GameObject
     private List<GameObject> OwnChildren =>
         ReferenceEquals(_children, NoChildren) ? _children = new List<GameObject>(1) : _children;
     public GameObject GetChild(int index) => _children[index];
-    public SlotList<Component> Components => _components;
+    public ComponentList Components => new(this);
+
+    internal ref readonly SlotBuffer<Component> ComponentSlots => ref _components;
 
     public bool ActiveSelf => _activeSelf;
     /// <summary>Shown itself and under shown parents.</summary>
@@ -114,8 +116,8 @@ public sealed class GameObject
 
     public T? GetComponent<T>() where T : class
     {
-        foreach (var component in _components)
-            if (component is T found && !component.IsDestroyed)
+        for (int i = 0; i < _components.Count; i++)
+            if (_components.At(i) is T found && !_components.At(i).IsDestroyed)
                 return found;
         return null;
     }
@@ -143,8 +145,8 @@ public sealed class GameObject
 
     private void CollectComponents<T>(List<T> list) where T : class
     {
-        foreach (var component in _components)
-            if (component is T found && !component.IsDestroyed)
+        for (int i = 0; i < _components.Count; i++)
+            if (_components.At(i) is T found && !_components.At(i).IsDestroyed)
                 list.Add(found);
         foreach (var child in _children)
             child.CollectComponents(list);

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfall.Platform;
 
 /// <summary>
@@ -46,14 +48,14 @@ internal sealed class Lifecycle
     private void Wake(Component component)
     {
         component.Stage = ComponentStage.Awake;
-        Guard(component, Step.Awake);
+        Guard(component, ComponentHooks.Awake);
         if (component.IsActiveAndEnabled)
             Enabled(component);
     }
 
     public void Enabled(Component component)
     {
-        Guard(component, Step.OnEnable);
+        Guard(component, ComponentHooks.OnEnable);
         if (component.Stage == ComponentStage.Awake && !component.StartPending)
         {
             component.StartPending = true;
@@ -61,7 +63,7 @@ internal sealed class Lifecycle
         }
     }
 
-    public void Disabled(Component component) => Guard(component, Step.OnDisable);
+    public void Disabled(Component component) => Guard(component, ComponentHooks.OnDisable);
 
     /// <summary>A subtree was shown or hidden: wake, enable or disable what it holds.</summary>
     public void HierarchyActivationChanged(GameObject root, bool active)
@@ -89,7 +91,7 @@ internal sealed class Lifecycle
             else if (component.Stage is ComponentStage.Awake or ComponentStage.Started)
             {
                 _engine.Routines.StopAll(component);
-                Guard(component, Step.OnDisable);
+                Guard(component, ComponentHooks.OnDisable);
             }
         }
         var children = root.Children;
@@ -114,7 +116,7 @@ internal sealed class Lifecycle
                 if (!component.IsActiveAndEnabled)
                     continue;
                 component.Stage = ComponentStage.Started;
-                Guard(component, Step.Start);
+                Guard(component, ComponentHooks.Start);
             }
         }
     }
@@ -130,8 +132,9 @@ internal sealed class Lifecycle
             for (int i = 0; i < count; i++)
             {
                 var component = _all[i];
-                if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
-                    Guard(component, Step.Update);
+                if ((component.Hooks & ComponentHooks.Update) != 0 &&
+                    component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
+                    Guard(component, ComponentHooks.Update);
             }
         }
         finally
@@ -202,11 +205,11 @@ internal sealed class Lifecycle
         bool wasAwake = component.Stage is ComponentStage.Awake or ComponentStage.Started;
         _engine.Routines.StopAll(component);
         if (wasAwake && shown && component.Enabled)
-            Guard(component, Step.OnDisable);
+            Guard(component, ComponentHooks.OnDisable);
         component.Stage = ComponentStage.Destroyed;
         _oldestDestroyed = Math.Min(_oldestDestroyed, component.Order);
         if (wasAwake)
-            Guard(component, Step.OnDestroy);
+            Guard(component, ComponentHooks.OnDestroy);
         _sweepNeeded = true;
         if (++_destroyedSinceSweep >= EarlySweepAfter && _walking == 0)
             Sweep();
@@ -240,34 +243,32 @@ internal sealed class Lifecycle
         list.RemoveWhere(static c => c.IsDestroyed, low);
     }
 
-    private enum Step
+    // The engine's call of one hook, skipped when the component's type does not override it.
+    [MethodImpl(MethodImplOptions.AggressiveInlining)]
+    private void Guard(Component component, ComponentHooks hook)
     {
-        Awake,
-        Start,
-        Update,
-        OnEnable,
-        OnDisable,
-        OnDestroy,
+        if ((component.Hooks & hook) != 0)
+            Call(component, hook);
     }
 
-    // One guarded call per step, without a delegate: this runs for every component every frame.
-    private void Guard(Component component, Step step)
+    // One guarded call per hook, without a delegate: this runs for every component every frame.
+    private void Call(Component component, ComponentHooks hook)
     {
         try
         {
-            switch (step)
+            switch (hook)
             {
-                case Step.Awake: component.RunAwake(); break;
-                case Step.Start: component.RunStart(); break;
-                case Step.Update: component.RunUpdate(); break;
-                case Step.OnEnable: component.RunOnEnable(); break;
-                case Step.OnDisable: component.RunOnDisable(); break;
-                case Step.OnDestroy: component.RunOnDestroy(); break;
+                case ComponentHooks.Awake: component.RunAwake(); break;
+                case ComponentHooks.Start: component.RunStart(); break;
+                case ComponentHooks.Update: component.RunUpdate(); break;
+                case ComponentHooks.OnEnable: component.RunOnEnable(); break;
+                case ComponentHooks.OnDisable: component.RunOnDisable(); break;
+                case ComponentHooks.OnDestroy: component.RunOnDestroy(); break;
             }
         }
         catch (Exception ex)
         {
-            _engine.ReportError($"{component.GetType().Name}.{step} on '{component.GameObject.Name}'", ex);
+            _engine.ReportError($"{component.GetType().Name}.{hook} on '{component.GameObject.Name}'", ex);
         }
     }
 }
