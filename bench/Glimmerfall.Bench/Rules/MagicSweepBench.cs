@@ -11,9 +11,11 @@ namespace Glimmerfall.Bench.Rules;
 /// at once), the power step 0.2 s later (those removals all reach their crash effects and scores in one frame,
 /// and the second magic jewel clears a colour), and the refill 0.4 s after that (the empty board filled, the
 /// cascades to come). Before each measured frame the same board is laid again and the swap dragged.
+/// Warmed up long, like <see cref="RefillFrameBench"/>, so the frames run optimised code.
 /// </summary>
 [MemoryDiagnoser]
 [InvocationCount(1)]
+[WarmupCount(300)]
 public class MagicSweepBench
 {
     // Frames from the swap: the sweep waits 0.5 s, the removals' power step 0.2 s more, the refill 0.4 s more.

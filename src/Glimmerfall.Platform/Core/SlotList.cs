@@ -4,7 +4,7 @@ namespace Glimmerfall.Platform;
 
 /// <summary>A growable list of references without the array store check (see <see cref="SlotBuffer{T}"/>):
 /// the engine's component lists take thousands of writes in a first fill.</summary>
-public sealed class SlotList<T> : IReadOnlyList<T> where T : class
+internal sealed class SlotList<T> : IReadOnlyList<T> where T : class
 {
     private SlotBuffer<T> _buffer = new(0);
 
