@@ -48,10 +48,11 @@ public sealed class GameObject
 
     public IReadOnlyList<GameObject> Children => _children;
     public int ChildCount => _children.Count;
+    public GameObject GetChild(int index) => _children[index];
 
     private List<GameObject> OwnChildren =>
         ReferenceEquals(_children, NoChildren) ? _children = new List<GameObject>(1) : _children;
-    public GameObject GetChild(int index) => _children[index];
+
     public ComponentList Components => new(this);
 
     internal ref readonly SlotBuffer<Component> ComponentSlots => ref _components;
@@ -117,8 +118,11 @@ public sealed class GameObject
     public T? GetComponent<T>() where T : class
     {
         for (int i = 0; i < _components.Count; i++)
-            if (_components.At(i) is T found && !_components.At(i).IsDestroyed)
+        {
+            var component = _components.At(i);
+            if (component is T found && !component.IsDestroyed)
                 return found;
+        }
         return null;
     }
 
@@ -146,8 +150,11 @@ public sealed class GameObject
     private void CollectComponents<T>(List<T> list) where T : class
     {
         for (int i = 0; i < _components.Count; i++)
-            if (_components.At(i) is T found && !_components.At(i).IsDestroyed)
+        {
+            var component = _components.At(i);
+            if (component is T found && !component.IsDestroyed)
                 list.Add(found);
+        }
         foreach (var child in _children)
             child.CollectComponents(list);
     }

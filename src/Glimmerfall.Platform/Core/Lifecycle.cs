@@ -134,7 +134,7 @@ internal sealed class Lifecycle
                 var component = _all[i];
                 if ((component.Hooks & ComponentHooks.Update) != 0 &&
                     component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
-                    Guard(component, ComponentHooks.Update);
+                    Call(component, ComponentHooks.Update);
             }
         }
         finally
