@@ -7,15 +7,6 @@ public sealed partial class Supporter
     // What one watched video is worth.
     private const int HintsPerVideo = 10;
 
-    /// <summary>The dialog that offers hints for a video.</summary>
-    public GameObject objRequestHintTable = null!;
-
-    /// <summary>The offer's buttons (no, yes, close) and the result's button.</summary>
-    public GameObject btnNo1 = null!, btnYes1 = null!, btnClose1 = null!, btnOK2 = null!;
-
-    /// <summary>The dialog's pictures: the offer, video watched, video skipped, video not available.</summary>
-    public GameObject ObjImgContent = null!, ObjImgSuccess = null!, ObjImgSkiped = null!, ObjImgFalse = null!;
-
     /// <summary>The dialog in its offer state.</summary>
     public void showRequestHintTimeTable() => ShowTable(HintImgShowType.ShowContent);
 

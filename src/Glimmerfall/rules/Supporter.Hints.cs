@@ -11,18 +11,6 @@ public sealed partial class Supporter
     // The countdown is a sum of 1/60 s frames; this absorbs their rounding so 5 s is exactly 300 frames.
     private const float TimeEpsilon = 1e-5f;
 
-    /// <summary>Hints left in this play scene; never stored.</summary>
-    public int m_iHintTime = 2;
-
-    /// <summary>The hint count on the hint button.</summary>
-    public Text textHint = null!;
-
-    /// <summary>The arrow a hinted piece points at its partner with.</summary>
-    public GameObject prefabHintArrow = null!;
-
-    /// <summary>The game's identifier on the second video network.</summary>
-    public string m_sPartnerGameId = "glimmerfall";
-
     protected override void Start()
     {
         AdmobManager.Instance?.PartnerVideo.Initialize(m_sPartnerGameId);

@@ -26,6 +26,27 @@ public sealed partial class Supporter : Component
     /// <summary>The piece being tested.</summary>
     public JewelObj? obj;
 
+    /// <summary>Hints left in this play scene; never stored.</summary>
+    public int m_iHintTime = 2;
+
+    /// <summary>The hint count on the hint button.</summary>
+    public Text textHint = null!;
+
+    /// <summary>The arrow a hinted piece points at its partner with.</summary>
+    public GameObject prefabHintArrow = null!;
+
+    /// <summary>The game's identifier on the second video network.</summary>
+    public string m_sPartnerGameId = "glimmerfall";
+
+    /// <summary>The dialog that offers hints for a video.</summary>
+    public GameObject objRequestHintTable = null!;
+
+    /// <summary>The offer's buttons (no, yes, close) and the result's button.</summary>
+    public GameObject btnNo1 = null!, btnYes1 = null!, btnClose1 = null!, btnOK2 = null!;
+
+    /// <summary>The dialog's pictures: the offer, video watched, video skipped, video not available.</summary>
+    public GameObject ObjImgContent = null!, ObjImgSuccess = null!, ObjImgSkiped = null!, ObjImgFalse = null!;
+
     protected override void Awake() => sp = this;
 
     /// <summary>True when a move exists (despite the name). Column by column from the left, each bottom up,

@@ -5,9 +5,6 @@ namespace Glimmerfall;
 
 public sealed partial class JewelObj
 {
-    /// <summary>Falls started on this piece so far; only the latest one moves it and lands it.</summary>
-    public int FallCount;
-
     /// <summary>Moves this piece, in the grids at once and then on screen, to the lowest empty cell of its
     /// column it can reach: holes are passed through, a lock stops the way down.</summary>
     public void getNewPosition()

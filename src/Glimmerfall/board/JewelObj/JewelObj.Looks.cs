@@ -50,4 +50,36 @@ public sealed partial class JewelObj
 
     /// <summary>The picture's scale before the Enable clip has run.</summary>
     public static readonly Vector3 Hidden = new(0, 0, 1);
+
+    /// <summary>Shows the hint arrow pointing from this piece toward the neighbouring cell of its partner.
+    /// The arrow turns about the piece's centre; its picture sits on the edge between the two pieces. A
+    /// piece makes its arrow from the template the first time it is hinted: most pieces never are.</summary>
+    public void ShowArrowTo(Vector2 partner, GameObject template)
+    {
+        if (m_arrObjArrow.Length == 0)
+            m_arrObjArrow = [Engine.Instantiate(template, GameObject)];
+        var toward = partner - jewel.JewelPosition;
+        var arrow = m_arrObjArrow[0];
+        arrow.LocalRotation = MathF.Atan2(toward.Y, toward.X) * 180 / MathF.PI;
+        arrow.SetActive(true);
+    }
+
+    /// <summary>Names of the swing-back clips of a refused swap, one per side the piece nudges toward.</summary>
+    public const string MoveBackUpClip = "MoveBack_Up";
+    public const string MoveBackRightClip = "MoveBack_Right";
+    public const string MoveBackDownClip = "MoveBack_Down";
+    public const string MoveBackLeftClip = "MoveBack_Left";
+
+    /// <summary>A refused swap: the piece nudges toward Obj and back. A board known to have no move stays still.</summary>
+    public void SetBackAnimation(GameObject Obj)
+    {
+        if (Supporter.sp.isNomove)
+            return;
+        var other = Obj.GetComponent<JewelObj>()!.jewel.JewelPosition;
+        var own = jewel.JewelPosition;
+        string clip = other.X == own.X
+            ? other.Y > own.Y ? MoveBackUpClip : MoveBackDownClip
+            : other.X > own.X ? MoveBackRightClip : MoveBackLeftClip;
+        PlayClip(clip);
+    }
 }

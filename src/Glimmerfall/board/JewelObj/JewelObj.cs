@@ -23,6 +23,9 @@ public sealed partial class JewelObj : Component
     /// <summary>True while the piece is falling or settling.</summary>
     public bool isMove;
 
+    /// <summary>Falls started on this piece so far; only the latest one moves it and lands it.</summary>
+    public int FallCount;
+
     /// <summary>The hint arrows around the piece.</summary>
     public GameObject[] m_arrObjArrow = [];
 

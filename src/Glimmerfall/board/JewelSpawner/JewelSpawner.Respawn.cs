@@ -14,12 +14,6 @@ public sealed partial class JewelSpawner
     // How long remakeGrib holds the board.
     private const float HoldWait = 1f;
 
-    /// <summary>True while a reshuffle runs; a second one asked for meanwhile does nothing.</summary>
-    public bool m_bIsRespawning;
-
-    /// <summary>The spawner's touch-blocking overlay.</summary>
-    public GameObject NoSelect = null!;
-
     /// <summary>The reshuffle: every plain piece is replaced, as often as it takes for the board to have a
     /// move; special pieces and the star stay where they are. Then the clock runs again, the board takes
     /// touches, and special pieces that now stand in a run are resolved.</summary>

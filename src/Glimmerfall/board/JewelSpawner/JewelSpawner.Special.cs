@@ -5,15 +5,6 @@ namespace Glimmerfall;
 
 public sealed partial class JewelSpawner
 {
-    /// <summary>The magic jewel template, with its own picture.</summary>
-    public GameObject JewelColor = null!;
-
-    /// <summary>The bomb pictures: entry c is the bomb of colour c.</summary>
-    public string[] JewelSpriteBoom = [];
-
-    /// <summary>The lightning pictures: entry 2c is the row lightning of colour c, 2c + 1 the column lightning.</summary>
-    public string[] JewelSpriteArrow = [];
-
     /// <summary>Puts a new special piece on the cell at pos, taking the place of whatever piece stood there
     /// (that piece just vanishes). The new piece takes no touches until the caller allows them. The star is
     /// never taken: without it the level could not be won, so the special piece is not made then.</summary>

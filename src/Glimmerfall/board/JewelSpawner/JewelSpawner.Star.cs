@@ -9,12 +9,6 @@ public sealed partial class JewelSpawner
     // The star placed in a one-cell column has already arrived; it is tested this long after it appears.
     private const float StarWinCheckDelay = 2f;
 
-    /// <summary>The star piece template: a piece whose record has the star's type.</summary>
-    public GameObject Star = null!;
-
-    /// <summary>The star's glow: it plays the appearance and delivery clips and carries the follower.</summary>
-    public GameObject StarEffect = null!;
-
     /// <summary>Puts the star piece on [pos], taking the place of whatever piece stood there.</summary>
     public void SpawnStar(Vector2 pos)
     {

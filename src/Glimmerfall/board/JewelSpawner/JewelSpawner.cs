@@ -30,6 +30,27 @@ public sealed partial class JewelSpawner : Component
     public GameObject? ObjTmp;
     public JewelObj? JewelScript;
 
+    /// <summary>True while a reshuffle runs; a second one asked for meanwhile does nothing.</summary>
+    public bool m_bIsRespawning;
+
+    /// <summary>The spawner's touch-blocking overlay.</summary>
+    public GameObject NoSelect = null!;
+
+    /// <summary>The magic jewel template, with its own picture.</summary>
+    public GameObject JewelColor = null!;
+
+    /// <summary>The bomb pictures: entry c is the bomb of colour c.</summary>
+    public string[] JewelSpriteBoom = [];
+
+    /// <summary>The lightning pictures: entry 2c is the row lightning of colour c, 2c + 1 the column lightning.</summary>
+    public string[] JewelSpriteArrow = [];
+
+    /// <summary>The star piece template: a piece whose record has the star's type.</summary>
+    public GameObject Star = null!;
+
+    /// <summary>The star's glow: it plays the appearance and delivery clips and carries the follower.</summary>
+    public GameObject StarEffect = null!;
+
     protected override void Awake() => spawn = this;
 
     /// <summary>Colours in play: six in the level mode, seven in the classic mode.</summary>

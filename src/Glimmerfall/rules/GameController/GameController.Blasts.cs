@@ -4,12 +4,6 @@ namespace Glimmerfall;
 
 public sealed partial class GameController
 {
-    // The pieces line blasts struck in the frame _struckFrame, by the cell they stood on. A piece leaves the
-    // grids as soon as it is struck, yet a row and a column blast crossing it in one frame both hit it: it is
-    // removed twice and scores twice, which is how the crossing blasts of the combinations pay out.
-    private readonly JewelObj?[,] _struck = new JewelObj?[BoardCodes.Width, BoardCodes.Height];
-    private long _struckFrame = -1;
-
     /// <summary>The row blast along row y from column _x: every other piece of the row is removed, except the
     /// star and a piece standing on a lock or ice, whose effect takes the hit instead.</summary>
     public void PDestroyRow(int _x, int y)
@@ -104,5 +98,16 @@ public sealed partial class GameController
             _struckFrame = frame;
         }
         _struck[x, y] = piece;
+    }
+
+    /// <summary>One hit to the effects of the four cells beside [x, y]: left, right, below, above. The cell at
+    /// [x, y] itself keeps its effect.</summary>
+    public void CellRemoveEffect(int x, int y)
+    {
+        var cells = GribManager.cell;
+        cells.CellAt(x - 1, y)?.RemoveEffect();
+        cells.CellAt(x + 1, y)?.RemoveEffect();
+        cells.CellAt(x, y - 1)?.RemoveEffect();
+        cells.CellAt(x, y + 1)?.RemoveEffect();
     }
 }

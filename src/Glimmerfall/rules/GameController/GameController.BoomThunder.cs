@@ -8,13 +8,6 @@ public sealed partial class GameController
     // The flag in listPosFireArrow's z: a row blast, else a column blast.
     private const float RowBlast = 1;
 
-    /// <summary>The blasts of the latest bomb + lightning: each start cell's mask-tile position, z 1 for a row
-    /// blast and 0 for a column blast.</summary>
-    public List<Vector3> listPosFireArrow = new();
-
-    /// <summary>The same blasts' start cells as board positions, in the same order.</summary>
-    public List<Vector3> listPosPDestroy = new();
-
     /// <summary>Bomb + lightning around the bomb's cell [x, y]: three rows and three columns blasted. The
     /// pieces of the plus around the bomb lose their powers first, so only those further out fire, and the
     /// bomb itself, spared by every line, stays as a plain piece.</summary>

@@ -1,10 +1,30 @@
 using System.Collections;
+using System.Numerics;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
 public sealed partial class GameController
 {
+    /// <summary>Places the star on a random cell of the highest row that has cells.</summary>
+    public void ShowStar()
+    {
+        var cells = GribManager.cell;
+        Span<int> columns = stackalloc int[BoardCodes.Width];
+        for (int y = BoardCodes.Height - 1; y >= 0; y--)
+        {
+            int found = 0;
+            for (int x = 0; x < BoardCodes.Width; x++)
+                if (cells.CellAt(x, y) is not null)
+                    columns[found++] = x;
+            if (found == 0)
+                continue;
+            JewelSpawner.spawn.SpawnStar(new Vector2(columns[Random.Range(0, found)], y));
+            SoundController.Sound?.StarIn();
+            return;
+        }
+    }
+
     /// <summary>The win test: once the star stands on the lowest cell of its column the win sequence
     /// starts, the glow takes the delivered star away and the pieces above fall into its place.</summary>
     public void WinChecker()

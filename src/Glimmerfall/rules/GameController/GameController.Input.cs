@@ -12,24 +12,6 @@ public sealed partial class GameController
     // Pieces on whole-number cells: one apart are orthogonal neighbours, a diagonal is 1.41 apart.
     private const float NeighbourDistance = 1.0f;
 
-    /// <summary>The input gate: while false, the player's touches select no piece.</summary>
-    public bool isAllowMoveJewel = true;
-
-    /// <summary>A press began while the gate was open and has not been released.</summary>
-    public bool ishold;
-
-    /// <summary>The first piece of a pending swap; it survives the release of the finger.</summary>
-    public GameObject? Pointer;
-
-    /// <summary>The piece under the finger in this frame of a drag; cleared as soon as it is used.</summary>
-    public GameObject? Selected;
-
-    /// <summary>A highlight frame, shown only by <see cref="EnableSelector"/>.</summary>
-    public GameObject Selector = null!;
-
-    // The piece that took the press, lit up until the release.
-    private JewelObj? _pressed;
-
     protected override void Update()
     {
         JewelSelecter();

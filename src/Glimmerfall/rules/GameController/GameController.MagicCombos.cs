@@ -16,9 +16,6 @@ public sealed partial class GameController
     // The board centre, the one cell both sweeps of magic + magic spare.
     private const int CentreX = 3, CentreY = 4;
 
-    /// <summary>The pieces the latest magic + bomb or magic + lightning turned into specials.</summary>
-    public List<JewelObj> listObjExpNow = new();
-
     /// <summary>Magic + bomb: every piece of the colour, the swapped bomb among them, becomes a bomb, and they
     /// all go off 1.4 s later. The magic jewel stays until a blast reaches it.</summary>
     public void PType8Boom(int type, Vector3 pos)

@@ -5,18 +5,6 @@ namespace Glimmerfall;
 
 public sealed partial class GameController
 {
-    /// <summary>Cells that still have at least one layer.</summary>
-    public int CellNotEmpty;
-
-    /// <summary>Mission totals: the cells with at least one, two and three layers at the start.</summary>
-    public int m_iCellCount_Type1, m_iCellCount_Type2, m_iCellCount_Type3;
-
-    /// <summary>Mission progress: the layers peeled so far at depth one, two and three.</summary>
-    public int m_iCellCountCur_Type1, m_iCellCountCur_Type2, m_iCellCountCur_Type3;
-
-    /// <summary>The three mission displays, index k - 1 for counter k; each has the children "TxCount" and "ImgOk".</summary>
-    public GameObject[] m_arrObjCellMission = [];
-
     /// <summary>Shows the mission displays whose totals are above 0, each starting at 0.</summary>
     public void EnableShowMission()
     {

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Numerics;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall;
@@ -28,6 +29,57 @@ public sealed partial class GameController
                 yield break;
             }
             yield return null;
+        }
+    }
+
+    /// <summary>The magic jewel's power: the colour clear of one colour, its rays starting from pos.</summary>
+    public void PDestroyType(int type, Vector3 pos) => StartRoutine(DestroyType(type, pos));
+
+    /// <summary>The colour clear: every piece of the colour is removed, a ray reaching out to each, whatever
+    /// its cell carries; special pieces among them fire. The board takes no touches meanwhile.</summary>
+    public IEnumerator DestroyType(int type, Vector3 pos)
+    {
+        NoSelect.SetActive(true);
+        dropjewel();
+        var spawner = JewelSpawner.spawn;
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                var piece = spawner.JewelGribScript[x, y];
+                if (!piece.Exists() || !spawner.JewelGrib[x, y].Exists() || piece.jewel.JewelType != type)
+                    continue;
+                EffectSpawner.effect.MGE(pos, piece.GameObject.WorldPosition);
+                piece.Destroy();
+            }
+        }
+        yield return Wait.Seconds(JewelObj.DELAY);
+        NoSelect.SetActive(false);
+    }
+
+    // Draws of a random cell before the bonus lightning gives up.
+    private const int BonusPowerTries = 62;
+
+    // The highest colour of the classic mode: every colour piece can take the bonus.
+    private const int LastColour = 6;
+
+    /// <summary>Turns the first plain colour piece found on a cell without effect, by random draws, into a
+    /// row or column lightning; after a run of misses nothing changes.</summary>
+    public void AddBonusPower()
+    {
+        var spawner = JewelSpawner.spawn;
+        for (int i = 0; i < BonusPowerTries; i++)
+        {
+            int x = Random.Range(0, BoardCodes.Width), y = Random.Range(0, BoardCodes.Height);
+            var piece = spawner.JewelGribScript[x, y];
+            if (!piece.Exists() || piece.jewel.JewelType is < 0 or > LastColour || piece.jewel.JewelPower != 0 ||
+                GribManager.cell.EffectAt(x, y) != 0)
+                continue;
+            int power = Random.Range(0, 2) == 0 ? (int)Power.ROW_LIGHTING : (int)Power.COLLUMN_LIGHTING;
+            piece.jewel.JewelPower = power;
+            piece.render.Sprite = spawner.SpecialPicture(piece.jewel.JewelType, power)!;
+            EffectSpawner.effect.SpecialJewelEffect(piece.render.GameObject, false);
+            return;
         }
     }
 }

@@ -15,9 +15,6 @@ public sealed partial class GameController
     private const float SpecialPlaceDelay = 0.4f;
     private const float SpecialTouchDelay = 0.2f;
 
-    /// <summary>The anchor of the list being resolved: the piece whose cell receives the special piece.</summary>
-    public JewelObj? JewelScript;
-
     /// <summary>Resolves an accepted swap; obj1 is the piece the player moved first. While either piece is
     /// plain or a time jewel each piece's own run is resolved (the magic jewel clears the other's colour);
     /// two special pieces set off their combination.</summary>

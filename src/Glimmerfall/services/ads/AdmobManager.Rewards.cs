@@ -12,12 +12,6 @@ public sealed partial class AdmobManager
     public static Action OnAction_AfterAdsFinish = () => { };
     public static Action OnAction_AfterAdsSkip = () => { };
 
-    /// <summary>The first network's rewarded-video unit.</summary>
-    public string m_sRewardVideoUnitId = "rewarded";
-
-    /// <summary>The two rewarded-video networks; local stand-ins until the outside networks are plugged in.</summary>
-    public IRewardedVideoNetwork AdmobVideo = null!, PartnerVideo = null!;
-
     private void AddVideoNetworks()
     {
         AdmobVideo = GameObject.AddComponent<LocalRewardedVideo>();

@@ -14,6 +14,12 @@ public sealed partial class AdmobManager : Component
     /// <summary>Whether the banner should be visible (the last <see cref="ShowBanner"/> argument).</summary>
     public bool m_bIsShowBannerOnLoad;
 
+    /// <summary>The first network's rewarded-video unit.</summary>
+    public string m_sRewardVideoUnitId = "rewarded";
+
+    /// <summary>The two rewarded-video networks; local stand-ins until the outside networks are plugged in.</summary>
+    public IRewardedVideoNetwork AdmobVideo = null!, PartnerVideo = null!;
+
     protected override void Awake()
     {
         if (AppWide.Claim(ref m_instance, this))

@@ -33,29 +33,6 @@ public sealed partial class EffectSpawner
     private const float ClockFlight = 1.2f;
     private const float ClockTime = 1.3f;
 
-    /// <summary>Effect templates by the indices above; the other entries are unused.</summary>
-    public GameObject?[] EffectPrefabs = [];
-
-    /// <summary>The clock that flies from a time jewel to the time bar.</summary>
-    public GameObject prefClock = null!;
-
-    /// <summary>The layer piece that flies from a peeled cell to its mission display.</summary>
-    public GameObject prefCellMission = null!;
-
-    /// <summary>The ring flash of every removal, and the crash of each colour 0 to 5.</summary>
-    public GameObject prefExpEffCirle = null!;
-    public GameObject[] arrPrefExpEffCrash = [];
-
-    /// <summary>Parents: board effects; flights over the overlay (its local units are board units);
-    /// crash effects and mission pieces.</summary>
-    public GameObject parent = null!, objScreen = null!, JewelCrashParent = null!;
-
-    /// <summary>Where the flying clock is aimed, on the overlay near the time bar.</summary>
-    public GameObject ClockTargetPos = null!;
-
-    /// <summary>The red flash over the board.</summary>
-    public Animation redglass = null!;
-
     /// <summary>The points scored by one jewel, rising from where it stood.</summary>
     public void ScoreEff(int score, Vector3 pos)
     {

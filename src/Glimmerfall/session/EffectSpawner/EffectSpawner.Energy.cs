@@ -10,18 +10,6 @@ public sealed partial class EffectSpawner
     private const float RemovalEnergy = 0.04761905f;
     private const float FrameEnergy = 0.004761905f;
 
-    /// <summary>Removals counted towards the energy strike (level mode).</summary>
-    public int ThunderCount;
-
-    /// <summary>Energy not yet drawn into the bar.</summary>
-    public float EnergyStack;
-
-    /// <summary>True while the bar is filling.</summary>
-    public bool isEnergyInc;
-
-    /// <summary>The energy bar; its place on screen is where the strike's ray starts.</summary>
-    public Image Energy = null!;
-
     /// <summary>Every scored jewel of the level mode charges the bar; the 21st fires the strike and empties it.</summary>
     public void BonusEffect()
     {

@@ -36,6 +36,41 @@ public sealed partial class EffectSpawner : Component
     /// <summary>Praise banners for long combos, weakest first.</summary>
     public GameObject[] arrGratzImage = [];
 
+    /// <summary>Effect templates by the indices above; the other entries are unused.</summary>
+    public GameObject?[] EffectPrefabs = [];
+
+    /// <summary>The clock that flies from a time jewel to the time bar.</summary>
+    public GameObject prefClock = null!;
+
+    /// <summary>The layer piece that flies from a peeled cell to its mission display.</summary>
+    public GameObject prefCellMission = null!;
+
+    /// <summary>The ring flash of every removal, and the crash of each colour 0 to 5.</summary>
+    public GameObject prefExpEffCirle = null!;
+    public GameObject[] arrPrefExpEffCrash = [];
+
+    /// <summary>Parents: board effects; flights over the overlay (its local units are board units);
+    /// crash effects and mission pieces.</summary>
+    public GameObject parent = null!, objScreen = null!, JewelCrashParent = null!;
+
+    /// <summary>Where the flying clock is aimed, on the overlay near the time bar.</summary>
+    public GameObject ClockTargetPos = null!;
+
+    /// <summary>The red flash over the board.</summary>
+    public Animation redglass = null!;
+
+    /// <summary>Removals counted towards the energy strike (level mode).</summary>
+    public int ThunderCount;
+
+    /// <summary>Energy not yet drawn into the bar.</summary>
+    public float EnergyStack;
+
+    /// <summary>True while the bar is filling.</summary>
+    public bool isEnergyInc;
+
+    /// <summary>The energy bar; its place on screen is where the strike's ray starts.</summary>
+    public Image Energy = null!;
+
     // Combo steps from which the praise banners start: the fifth group of a combo is step 4.
     private const int PraiseFromCombo = 4;
 

@@ -11,12 +11,6 @@ public sealed partial class Timer
     // The classic bar moves this many points into the score each frame.
     private const int BarStep = 10;
 
-    /// <summary>Classic points not yet moved into the score.</summary>
-    public int ScoreStack;
-
-    /// <summary>True while the classic bar is filling.</summary>
-    public bool startplus;
-
     /// <summary>The score of the classic stage being played that passes it.</summary>
     public int ClassicTarget => PLayerInfo.MapPlayer.Level * ClassicBaseScore;
 

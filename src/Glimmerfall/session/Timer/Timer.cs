@@ -59,6 +59,12 @@ public sealed partial class Timer : Component
     /// <summary>True once the revive offer has been made in this session.</summary>
     public bool bIsRevived;
 
+    /// <summary>Classic points not yet moved into the score.</summary>
+    public int ScoreStack;
+
+    /// <summary>True while the classic bar is filling.</summary>
+    public bool startplus;
+
     protected override void Awake() => timer = this;
 
     protected override void Start()
@@ -115,5 +121,29 @@ public sealed partial class Timer : Component
     {
         yield return Wait.Seconds(seconds);
         then();
+    }
+
+    // The prompt is not asked for again once the player has gone to rate this many times and more.
+    private const int MaxRateCount = 5;
+
+    // Levels that ask for a rating: the 20th, and every 50th above the 30th.
+    private const int FirstRateLevel = 20;
+    private const int RateFromLevel = 30;
+    private const int RateEvery = 50;
+    private const float RateDelay = 1.8f;
+
+    /// <summary>Whether this level opens the rating prompt.</summary>
+    public bool IsShowRateAtLevel()
+    {
+        if (Engine.Services.Preferences.GetInt("RATE_COUNT", 0) > MaxRateCount)
+            return false;
+        int level = PLayerInfo.MapPlayer.Level;
+        return level == FirstRateLevel || (level > RateFromLevel && level % RateEvery == 0);
+    }
+
+    public IEnumerator IEShowMenuRate()
+    {
+        yield return Wait.Seconds(RateDelay);
+        objRatePopup.SetActive(true);
     }
 }
