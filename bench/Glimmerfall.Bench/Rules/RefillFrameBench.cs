@@ -60,8 +60,7 @@ public class RefillFrameBench
             for (int y = 0; y < BoardCodes.Height; y++)
             {
                 spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
-                spawner.JewelGrib[x, y] = null;
-                spawner.JewelGribScript[x, y] = null;
+                spawner.Take(x, y);
             }
         }
         // Removed pieces are swept frames before their refill; that frame is not the refill's.

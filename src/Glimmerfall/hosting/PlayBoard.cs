@@ -45,11 +45,14 @@ public static class PlayBoard
             {
                 var piece = spawner.JewelGribScript[x, y];
                 if (layout.Jewels[x, y] is { Type: JewelSpec.Any } && piece.Exists())
+                {
                     kept[x, y] = piece;
-                else if (piece.Exists())
+                    spawner.Place(x, y, piece);
+                    continue;
+                }
+                if (piece.Exists())
                     spawner.Engine.Destroy(piece.GameObject);
-                spawner.JewelGribScript[x, y] = kept[x, y];
-                spawner.JewelGrib[x, y] = kept[x, y]?.GameObject;
+                spawner.Take(x, y);
             }
         }
         GameController.action.JewelStar = null;

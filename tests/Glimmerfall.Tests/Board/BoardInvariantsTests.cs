@@ -35,8 +35,7 @@ public class BoardInvariantsTests
                     spawner.JewelGrib[2, 2] = null;
                     break;
                 case "a piece over a hole":
-                    spawner.JewelGribScript[3, 4] = Piece(3, 5);
-                    spawner.JewelGrib[3, 4] = Piece(3, 5).GameObject;
+                    spawner.Place(3, 4, Piece(3, 5));
                     break;
                 case "a cell that names another position":
                     GribManager.cell.GribCellObj[0, 0]!.cell.CellPosition = new Vector2(5, 5);

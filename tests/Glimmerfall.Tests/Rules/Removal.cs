@@ -22,8 +22,7 @@ internal static class Removal
             for (int y = 0; y < BoardCodes.Height; y++)
             {
                 spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
-                spawner.JewelGrib[x, y] = null;
-                spawner.JewelGribScript[x, y] = null;
+                spawner.Take(x, y);
             }
         }
     }

@@ -23,11 +23,9 @@ public sealed partial class JewelObj
                 continue;
             to = i;
         }
-        spawner.JewelGribScript[x, from] = null;
-        spawner.JewelGrib[x, from] = null;
+        spawner.Take(x, from);
         jewel.JewelPosition = new Vector2(x, to);
-        spawner.JewelGribScript[x, to] = this;
-        spawner.JewelGrib[x, to] = GameObject;
+        spawner.Place(x, to, this);
         if (to != from)
             StartRoutine(Ulti.IEDrop(GameObject, new Vector3(x, to, 0), GameController.DROP_SPEED));
     }

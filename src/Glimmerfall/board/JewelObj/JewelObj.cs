@@ -37,8 +37,7 @@ public sealed partial class JewelObj : Component
     /// <summary>Takes the piece at [x, y] out of both jewel grids; a piece that is still there stops taking touches.</summary>
     public void RemoveFromList(int x, int y)
     {
-        JewelSpawner.spawn.JewelGribScript[x, y] = null;
-        JewelSpawner.spawn.JewelGrib[x, y] = null;
+        JewelSpawner.spawn.Take(x, y);
         if (this.Exists() && GetComponent<Collider2D>() is { } touch)
             touch.Enabled = false;
     }

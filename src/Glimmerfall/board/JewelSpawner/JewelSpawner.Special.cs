@@ -22,8 +22,7 @@ public sealed partial class JewelSpawner
         var piece = obj.GetComponent<JewelObj>()!;
         piece.render.Enabled = true;
         obj.LocalPosition = new Vector3(cx, cy, 0);
-        JewelGrib[cx, cy] = obj;
-        JewelGribScript[cx, cy] = piece;
+        Place(cx, cy, piece);
         bool magic = type == BoardCodes.MagicType;
         string? special = magic ? null : SpecialPicture(type, power);
         if (!magic)

@@ -21,8 +21,7 @@ public sealed partial class JewelSpawner
         obj.GetChild(0).SetActive(false);
         var star = obj.GetComponent<JewelObj>()!;
         star.jewel.JewelPosition = new Vector2(x, y);
-        JewelGrib[x, y] = obj;
-        JewelGribScript[x, y] = star;
+        Place(x, y, star);
         GameController.action.JewelStar = star;
         StarEffect.SetActive(true);
         StarEffect.GetComponent<Animation>()!.Play(StarMove.AppearClip);

@@ -53,6 +53,20 @@ public sealed partial class JewelSpawner : Component
 
     protected override void Awake() => spawn = this;
 
+    /// <summary>Puts piece on [x, y] in both jewel grids: the only way a piece enters them.</summary>
+    public void Place(int x, int y, JewelObj piece)
+    {
+        JewelGrib[x, y] = piece.GameObject;
+        JewelGribScript[x, y] = piece;
+    }
+
+    /// <summary>Empties [x, y] in both jewel grids: the only way a piece leaves them.</summary>
+    public void Take(int x, int y)
+    {
+        JewelGrib[x, y] = null;
+        JewelGribScript[x, y] = null;
+    }
+
     /// <summary>Colours in play: six in the level mode, seven in the classic mode.</summary>
     public static int ColourCount => PLayerInfo.MODE == 1 ? 6 : 7;
 
@@ -103,8 +117,7 @@ public sealed partial class JewelSpawner : Component
                 if (!piece.Exists() || piece == star || piece.jewel.JewelPower != 0)
                     continue;
                 Engine.Destroy(piece.GameObject);
-                JewelGribScript[x, y] = null;
-                JewelGrib[x, y] = null;
+                Take(x, y);
             }
         }
     }
@@ -135,8 +148,7 @@ public sealed partial class JewelSpawner : Component
         ObjTmp = Engine.Instantiate(JewelObject, JewelParent);
         JewelScript = ObjTmp.GetComponent<JewelObj>()!;
         ObjTmp.LocalPosition = localPosition;
-        JewelGrib[x, y] = ObjTmp;
-        JewelGribScript[x, y] = JewelScript;
+        Place(x, y, JewelScript);
     }
 
     private void Colour(int c, int x, int y)

@@ -49,8 +49,7 @@ public sealed partial class GameController
         foreach (var piece in (ReadOnlySpan<JewelObj>)[j1, j2])
         {
             int x = (int)piece.jewel.JewelPosition.X, y = (int)piece.jewel.JewelPosition.Y;
-            spawner.JewelGrib[x, y] = piece.GameObject;
-            spawner.JewelGribScript[x, y] = piece;
+            spawner.Place(x, y, piece);
         }
         if (j1.jewel.JewelType == BoardCodes.StarType || j2.jewel.JewelType == BoardCodes.StarType)
             WinChecker();
