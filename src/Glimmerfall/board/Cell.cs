@@ -11,6 +11,9 @@ public sealed class Cell
 
     public Vector2 CellPosition;
 
+    /// <summary>The cell's column and row.</summary>
+    public (int X, int Y) At => BoardCodes.CellOf(CellPosition);
+
     /// <summary>0 none, 4 lock, 5 ice; any other value is an effect with no rule of its own.</summary>
     public int CellEffect;
 }

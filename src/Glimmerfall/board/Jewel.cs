@@ -10,6 +10,9 @@ public sealed class Jewel
 
     public Vector2 JewelPosition;
 
+    /// <summary>The cell the piece stands on, as column and row.</summary>
+    public (int X, int Y) At => BoardCodes.CellOf(JewelPosition);
+
     /// <summary>0 plain, else a <see cref="GameController.Power"/> value.</summary>
     public int JewelPower;
 }

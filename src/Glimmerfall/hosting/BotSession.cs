@@ -109,8 +109,10 @@ public sealed class BotSession : IDisposable
         if (_bot.Choose(_refused) is not { } move)
             return false;
         var grid = JewelSpawner.spawn.JewelGribScript;
-        var a = grid[(int)move.From.X, (int)move.From.Y]!;
-        var b = grid[(int)move.To.X, (int)move.To.Y]!;
+        var (ax, ay) = BoardCodes.CellOf(move.From);
+        var (bx, by) = BoardCodes.CellOf(move.To);
+        var a = grid[ax, ay]!;
+        var b = grid[bx, by]!;
         _host.Drag(move.From, move.To);
         if (a.jewel.JewelPosition == move.To && b.jewel.JewelPosition == move.From)
         {

@@ -131,11 +131,11 @@ public sealed class PlayBot
     // A layer under the piece before the star is out; a place below the star in its column once it is.
     private static int Bonus(Vector2 at, JewelObj? star)
     {
-        int x = (int)at.X, y = (int)at.Y;
+        var (x, y) = BoardCodes.CellOf(at);
         if (star.Exists())
         {
-            var s = star.jewel.JewelPosition;
-            return x == (int)s.X && y < (int)s.Y ? UnderStar : 0;
+            var (sx, sy) = star.jewel.At;
+            return x == sx && y < sy ? UnderStar : 0;
         }
         return GribManager.cell.CellAt(x, y) is { cell.CellType: > 1 } ? OnLayer : 0;
     }

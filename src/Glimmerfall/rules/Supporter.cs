@@ -132,7 +132,8 @@ public sealed partial class Supporter : Component
         var grid = JewelSpawner.spawn.JewelGribScript;
         foreach (var q in getListPos(x, y))
         {
-            var there = grid[(int)q.X, (int)q.Y];
+            var (qx, qy) = BoardCodes.CellOf(q);
+            var there = grid[qx, qy];
             bool piece = there.Exists();
             if (piece && there!.jewel.JewelType == BoardCodes.MagicType)
                 return there;

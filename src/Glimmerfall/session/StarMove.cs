@@ -78,8 +78,8 @@ public sealed class StarMove : Component
                 var star = GameController.action.JewelStar;
                 if (!star.Exists())
                     return null;
-                var at = star.jewel.JewelPosition;
-                var obj = JewelSpawner.spawn.JewelGrib[(int)at.X, (int)at.Y];
+                var (x, y) = star.jewel.At;
+                var obj = JewelSpawner.spawn.JewelGrib[x, y];
                 return obj.Exists() ? obj.WorldPosition : null;
             default:
                 return null;

@@ -31,8 +31,6 @@ internal sealed class BoardHost : IDisposable
     public static JewelObj Piece(int x, int y) =>
         PieceAt(x, y) ?? throw new InvalidOperationException($"no piece at [{x}, {y}]");
 
-    public static (int X, int Y) At(JewelObj piece) => ((int)piece.jewel.JewelPosition.X, (int)piece.jewel.JewelPosition.Y);
-
     public static Vector2 Pos(int x, int y) => new(x, y);
 
     public void Dispose()

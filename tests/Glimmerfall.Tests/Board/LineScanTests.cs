@@ -5,7 +5,7 @@ namespace Glimmerfall.Tests.Board;
 
 public class LineScanTests
 {
-    private static List<(int, int)> Places(IEnumerable<JewelObj> list) => list.Select(At).ToList();
+    private static List<(int, int)> Places(IEnumerable<JewelObj> list) => list.Select(p => p.jewel.At).ToList();
 
     [Fact]
     public void A_row_of_five_lists_right_to_left_then_the_centre_and_the_first_member_supplies_the_group()

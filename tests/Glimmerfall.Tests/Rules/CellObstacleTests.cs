@@ -81,7 +81,7 @@ public class CellObstacleTests
         var star = GameController.action.JewelStar!;
         Assert.Equal(BoardCodes.StarType, star.jewel.JewelType);
         Assert.Equal(8, star.jewel.JewelPosition.Y);
-        Assert.Same(star, PieceAt(BoardHost.At(star).X, 8));
+        Assert.Same(star, PieceAt(star.jewel.At.X, 8));
     }
 
     [Fact]

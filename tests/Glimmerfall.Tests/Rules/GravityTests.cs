@@ -143,14 +143,14 @@ public class GravityTests
         host.FrameEnded += () =>
         {
             heights.Add(Height(faller));
-            if (heights[^1] == BoardHost.At(faller).Y && heights[^2] != heights[^1])
+            if (heights[^1] == faller.jewel.At.Y && heights[^2] != heights[^1])
                 landings++;
         };
 
         // A removal below it re-targets it at the next refill, 37 frames on, while it is still in the air.
         Removal.Remove((2, 0));
         Assert.True(host.RunUntil(() => refills.Count == 2, 1));
-        Assert.Equal(0, BoardHost.At(faller).Y);
+        Assert.Equal(0, faller.jewel.At.Y);
         Assert.True(Height(faller) > 1);
         host.RunFor(1);
 

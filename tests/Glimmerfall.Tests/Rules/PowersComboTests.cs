@@ -134,7 +134,7 @@ public class PowersComboTests
         Assert.All(blues, b => Assert.Equal(Lightning(4, b.jewel.JewelPower), b.render.Sprite));
         // The swapped lightning ends on [2, 4], the magic jewel beside it on [3, 4]: each fires its line but
         // its own cell, and the magic jewel goes off if a line crosses it.
-        var lines = Union(blues.Select(b => b.jewel.JewelPower == 2 ? Row(At(b).Y) : Column(At(b).X)).ToArray());
+        var lines = Union(blues.Select(b => b.jewel.JewelPower == 2 ? Row(b.jewel.At.Y) : Column(b.jewel.At.X)).ToArray());
         var blasted = lines.Without((2, 4), (0, 0), (5, 7));
         bool magicHit = blasted.Contains((3, 4));
         var laidBlasted = blasted.Select(c => c == (3, 4) ? (2, 4) : c).ToHashSet();

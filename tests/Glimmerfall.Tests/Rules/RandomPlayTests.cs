@@ -180,8 +180,8 @@ public class RandomPlayTests
                 var piece = parent.GetChild(i).GetComponent<JewelObj>();
                 if (!piece.Exists())
                     continue;
-                var at = piece.jewel.JewelPosition;
-                if (spawner.JewelGribScript[(int)at.X, (int)at.Y] != piece)
+                var (x, y) = piece.jewel.At;
+                if (spawner.JewelGribScript[x, y] != piece)
                     still.Add(piece);
             }
             foreach (var gone in off.Keys.Where(p => !still.Contains(p)).ToList())

@@ -20,7 +20,7 @@ public class GoalTests
         var star = Place(session);
 
         Assert.Equal(6, star.jewel.JewelPosition.Y);
-        Assert.Same(star, PieceAt((int)star.jewel.JewelPosition.X, 6));
+        Assert.Same(star, PieceAt(star.jewel.At.X, 6));
         Assert.Equal("JewelStar", star.GameObject.Name);
         Assert.Contains("sfx/star_in", session.Sounds);
         Assert.False(star.GameObject.GetChild(0).ActiveSelf);
@@ -41,7 +41,7 @@ public class GoalTests
     {
         using var session = new SessionHost(board: Layout(AllColumns));
         var star = Place(session);
-        int x = (int)star.jewel.JewelPosition.X, y = (int)star.jewel.JewelPosition.Y;
+        var (x, y) = star.jewel.At;
 
         var special = JewelSpawner.spawn.SpawnJewelPower(2, (int)GameController.Power.BOOM, new Vector3(x, y, 0));
 

@@ -22,7 +22,7 @@ public sealed partial class JewelObj
     /// own, so a piece hit twice in one frame is processed, fires and scores twice.</summary>
     public void Destroy()
     {
-        RemoveFromList((int)jewel.JewelPosition.X, (int)jewel.JewelPosition.Y);
+        RemoveFromList(jewel.At.X, jewel.At.Y);
         if (GameObject.Exists())
             StartRoutine(_Destroy());
     }
@@ -31,7 +31,7 @@ public sealed partial class JewelObj
     /// score and the combo on the next frame ends; the first removal to finish ends every other one.</summary>
     public IEnumerator _Destroy()
     {
-        int x = (int)jewel.JewelPosition.X, y = (int)jewel.JewelPosition.Y;
+        var (x, y) = jewel.At;
         GribManager.cell.CellAt(x, y)?.CelltypeProcess();
         GameController.action.CellRemoveEffect(x, y);
         yield return Wait.Seconds(DELAY);
@@ -80,7 +80,7 @@ public sealed partial class JewelObj
     {
         var action = GameController.action;
         var fx = EffectSpawner.effect;
-        int x = (int)jewel.JewelPosition.X, y = (int)jewel.JewelPosition.Y;
+        var (x, y) = jewel.At;
         var p = GameObject.WorldPosition;
         switch ((GameController.Power)power)
         {
@@ -118,7 +118,7 @@ public sealed partial class JewelObj
     /// vanishes as it arrives.</summary>
     public IEnumerator _ReGroup(Vector3 pos)
     {
-        RemoveFromList((int)jewel.JewelPosition.X, (int)jewel.JewelPosition.Y);
+        RemoveFromList(jewel.At.X, jewel.At.Y);
         // Rounded to the nearest frame: the removals that follow must have re-armed the refill timer before
         // the special piece and the refill are due, 0.4 s after the match.
         yield return Wait.Seconds(RegroupWait - Time.DeltaTime / 2);

@@ -11,7 +11,7 @@ public sealed partial class JewelObj
     {
         var spawner = JewelSpawner.spawn;
         var cells = GribManager.cell;
-        int x = (int)jewel.JewelPosition.X, from = (int)jewel.JewelPosition.Y;
+        var (x, from) = jewel.At;
         int to = from;
         for (int i = from - 1; i >= 0; i--)
         {

@@ -19,7 +19,7 @@ public sealed partial class JewelObj
             return;
         }
         // A piece struck while falling lands on its way out: it has left the grids and takes no run with it.
-        if (JewelSpawner.spawn.JewelGribScript[(int)jewel.JewelPosition.X, (int)jewel.JewelPosition.Y] != this)
+        if (JewelSpawner.spawn.JewelGribScript[jewel.At.X, jewel.At.Y] != this)
             return;
         var list = getList();
         if (list.Count >= 3)

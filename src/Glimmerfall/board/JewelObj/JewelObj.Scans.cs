@@ -53,7 +53,10 @@ public sealed partial class JewelObj
     {
         var grid = JewelSpawner.spawn.JewelGribScript;
         var cells = GribManager.cell;
-        int x = (int)pos.X + dx, y = (int)pos.Y + dy, count = 0;
+        var (x, y) = BoardCodes.CellOf(pos);
+        x += dx;
+        y += dy;
+        int count = 0;
         while (BoardCodes.OnBoard(x, y))
         {
             if (dx != 0 ? jewel.JewelPosition.X == x : jewel.JewelPosition.Y == y)

@@ -10,7 +10,7 @@ public sealed partial class JewelSpawner
     /// never taken: without it the level could not be won, so the special piece is not made then.</summary>
     public JewelObj? SpawnJewelPower(int type, int power, Vector3 pos)
     {
-        int cx = (int)pos.X, cy = (int)pos.Y;
+        var (cx, cy) = BoardCodes.CellOf(pos);
         var occupant = JewelGribScript[cx, cy];
         if (occupant.Exists() && occupant == GameController.action.JewelStar)
         {

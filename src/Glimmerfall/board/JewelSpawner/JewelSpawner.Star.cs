@@ -12,7 +12,7 @@ public sealed partial class JewelSpawner
     /// <summary>Puts the star piece on [pos], taking the place of whatever piece stood there.</summary>
     public void SpawnStar(Vector2 pos)
     {
-        int x = (int)pos.X, y = (int)pos.Y;
+        var (x, y) = BoardCodes.CellOf(pos);
         Engine.Destroy(JewelGrib[x, y]);
         var obj = Engine.Instantiate(Star, JewelParent);
         obj.LocalPosition = new Vector3(x, y, 0);

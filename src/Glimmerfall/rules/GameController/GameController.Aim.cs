@@ -9,7 +9,7 @@ public sealed partial class GameController
     public Vector2 posUnderStar()
     {
         var star = JewelStar!;
-        int x = (int)star.jewel.JewelPosition.X, top = (int)star.jewel.JewelPosition.Y;
+        var (x, top) = star.jewel.At;
         var grid = JewelSpawner.spawn.JewelGribScript;
         Span<int> rows = stackalloc int[BoardCodes.Height];
         int found = 0;
@@ -24,7 +24,7 @@ public sealed partial class GameController
 
     /// <summary>The layered cells that hold a piece, in the same order.</summary>
     public List<CellObj> getListNotEmpty() =>
-        Cells(cell => cell.cell.CellType > 1 && JewelSpawner.spawn.JewelGribScript[Column(cell), Row(cell)].Exists());
+        Cells(cell => cell.cell.CellType > 1 && JewelSpawner.spawn.JewelGribScript[cell.cell.At.X, cell.cell.At.Y].Exists());
 
     /// <summary>Removes the piece of one random layered cell, so that its layer peels.</summary>
     public void destroynotempty()
@@ -33,7 +33,7 @@ public sealed partial class GameController
         if (cells.Count == 0)
             return;
         var cell = cells[Random.Range(0, cells.Count)];
-        var piece = JewelSpawner.spawn.JewelGribScript[Column(cell), Row(cell)];
+        var piece = JewelSpawner.spawn.JewelGribScript[cell.cell.At.X, cell.cell.At.Y];
         if (!piece.Exists())
             return;
         piece.Destroy();
@@ -55,8 +55,4 @@ public sealed partial class GameController
         }
         return list;
     }
-
-    private static int Column(CellObj cell) => (int)cell.cell.CellPosition.X;
-
-    private static int Row(CellObj cell) => (int)cell.cell.CellPosition.Y;
 }

@@ -24,13 +24,13 @@ public sealed partial class GameController
         for (int i = 0; i < listPosPDestroy.Count; i++)
         {
             var arrow = listPosFireArrow[i];
-            var start = listPosPDestroy[i];
+            var (sx, sy) = BoardCodes.CellOf(listPosPDestroy[i]);
             bool isRow = arrow.Z == RowBlast;
             EffectSpawner.effect.FireArrow(arrow with { Z = 0 }, !isRow);
             if (isRow)
-                PDestroyRow((int)start.X, (int)start.Y);
+                PDestroyRow(sx, sy);
             else
-                PDestroyCollumn((int)start.X, (int)start.Y);
+                PDestroyCollumn(sx, sy);
         }
     }
 

@@ -22,12 +22,12 @@ public sealed partial class GameController
         else if (pA == (int)Power.BOOM && IsLightning(pB))
         {
             Log.Info("*********** Boom vs Thunder");
-            PBoomThunder(CellX(a), CellY(a));
+            PBoomThunder(a.jewel.At.X, a.jewel.At.Y);
         }
         else if (IsLightning(pA) && pB == (int)Power.BOOM)
         {
             Log.Info("*********** Thunder vs Boom");
-            PBoomThunder(CellX(b), CellY(b));
+            PBoomThunder(b.jewel.At.X, b.jewel.At.Y);
         }
         else if (IsPair(pA, pB, (int)Power.MAGIC, (int)Power.BOOM))
         {
@@ -59,8 +59,8 @@ public sealed partial class GameController
         var at = b.GameObject.WorldPosition;
         EffectSpawner.effect.FireArrow(at, true);
         EffectSpawner.effect.FireArrow(at, false);
-        PDestroyCollumn(CellX(a), CellY(a));
-        PDestroyRow(CellX(a), CellY(a));
+        PDestroyCollumn(a.jewel.At.X, a.jewel.At.Y);
+        PDestroyRow(a.jewel.At.X, a.jewel.At.Y);
         if (a.GameObject.Exists())
             a.Destroy();
         if (b.GameObject.Exists())
@@ -76,8 +76,4 @@ public sealed partial class GameController
     // The piece of a magic pair that is not the magic jewel; none when neither is.
     private static JewelObj? NotMagic(JewelObj a, JewelObj b) =>
         b.jewel.JewelType == BoardCodes.MagicType ? a : a.jewel.JewelType == BoardCodes.MagicType ? b : null;
-
-    private static int CellX(JewelObj piece) => (int)piece.jewel.JewelPosition.X;
-
-    private static int CellY(JewelObj piece) => (int)piece.jewel.JewelPosition.Y;
 }

@@ -32,7 +32,7 @@ public sealed partial class GameController
         var star = JewelStar;
         if (!star.Exists())
             return;
-        int x = (int)star.jewel.JewelPosition.X, y = (int)star.jewel.JewelPosition.Y;
+        var (x, y) = star.jewel.At;
         if (LowestCellRow(x) != y)
             return;
         Timer.timer.Win();

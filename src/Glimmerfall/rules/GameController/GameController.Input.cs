@@ -107,8 +107,8 @@ public sealed partial class GameController
     {
         if (!obj.Name.Contains(PieceName, StringComparison.Ordinal) || obj.GetComponent<JewelObj>() is not { } piece)
             return false;
-        var at = piece.jewel.JewelPosition;
-        return BoardCodes.OnBoard((int)at.X, (int)at.Y) && JewelSpawner.spawn.JewelGribScript[(int)at.X, (int)at.Y] == piece;
+        var (x, y) = piece.jewel.At;
+        return BoardCodes.OnBoard(x, y) && JewelSpawner.spawn.JewelGribScript[x, y] == piece;
     }
 
     // A remembered first piece counts only while a touch could still find it: a piece that has left the

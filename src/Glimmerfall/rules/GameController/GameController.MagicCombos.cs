@@ -106,7 +106,7 @@ public sealed partial class GameController
     // take that other piece's cell out of the grids and leave it stranded on the board.
     private static bool IsDisplaced(JewelObj piece)
     {
-        var there = JewelSpawner.spawn.JewelGribScript[(int)piece.jewel.JewelPosition.X, (int)piece.jewel.JewelPosition.Y];
+        var there = JewelSpawner.spawn.JewelGribScript[piece.jewel.At.X, piece.jewel.At.Y];
         return there.Exists() && there != piece;
     }
 }

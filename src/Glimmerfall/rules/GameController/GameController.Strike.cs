@@ -32,8 +32,7 @@ public sealed partial class GameController
     {
         if (!JewelStar.Exists())
             return;
-        var v = posUnderStar();
-        int x = (int)v.X, y = (int)v.Y;
+        var (x, y) = BoardCodes.CellOf(posUnderStar());
         var piece = JewelSpawner.spawn.JewelGribScript[x, y];
         if (!piece.Exists() || piece.jewel.JewelType == BoardCodes.StarType)
             return;

@@ -48,7 +48,7 @@ public sealed partial class GameController
         var spawner = JewelSpawner.spawn;
         foreach (var piece in (ReadOnlySpan<JewelObj>)[j1, j2])
         {
-            int x = (int)piece.jewel.JewelPosition.X, y = (int)piece.jewel.JewelPosition.Y;
+            var (x, y) = piece.jewel.At;
             spawner.Place(x, y, piece);
         }
         if (j1.jewel.JewelType == BoardCodes.StarType || j2.jewel.JewelType == BoardCodes.StarType)
