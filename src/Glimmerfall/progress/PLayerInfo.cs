@@ -31,6 +31,8 @@ public sealed class PLayerInfo : Component
         BACKGROUND = MapPlayer.Background;
     }
 
+    protected override void OnDestroy() => SceneWide.Release(ref Info, this);
+
     protected override void Start()
     {
         Score = 0;

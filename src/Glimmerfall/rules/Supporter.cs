@@ -49,6 +49,8 @@ public sealed partial class Supporter : Component
 
     protected override void Awake() => sp = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref sp, this);
+
     /// <summary>True when a move exists (despite the name). Column by column from the left, each bottom up,
     /// the first piece that has a move decides, and its pair is kept for the hint.</summary>
     public bool isNoMoreMove()

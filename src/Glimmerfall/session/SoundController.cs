@@ -25,6 +25,8 @@ public sealed class SoundController : Component
             audiosource = Engine.Services.Audio.CreateOutput("sound");
     }
 
+    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+
     public void Click() => Play(0);
     public void JewelCrash() => Play(1);
     public void LockCrash() => Play(2);

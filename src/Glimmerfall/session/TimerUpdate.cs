@@ -12,6 +12,8 @@ public sealed class TimerUpdate : Component
 
     protected override void Awake() => Instance = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref Instance, this);
+
     protected override void Update()
     {
         if (bIsAllowUpdateTick)

@@ -46,6 +46,8 @@ public sealed partial class GribManager : Component
 
     protected override void Awake() => cell = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref cell, this);
+
     protected override void Start()
     {
         AdmobManager.Instance?.ShowBanner(true);

@@ -53,6 +53,8 @@ public sealed partial class JewelSpawner : Component
 
     protected override void Awake() => spawn = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref spawn, this);
+
     /// <summary>Puts piece on [x, y] in both jewel grids: the only way a piece enters them.</summary>
     public void Place(int x, int y, JewelObj piece)
     {

@@ -103,6 +103,8 @@ public sealed partial class GameController : Component
 
     protected override void Awake() => action = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref action, this);
+
     protected override void Start() => StartRoutine(StartLevel());
 
     /// <summary>Arms the refill and the no-move check; every removal calls this.</summary>

@@ -26,6 +26,8 @@ public sealed partial class AdmobManager : Component
             AddVideoNetworks();
     }
 
+    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+
     public void ShowBanner(bool show) => m_bIsShowBannerOnLoad = show;
 
     /// <summary>Reports a won level, or a passed classic stage, to analytics.</summary>

@@ -78,6 +78,8 @@ public sealed partial class EffectSpawner : Component
 
     protected override void Awake() => effect = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref effect, this);
+
     /// <summary>Scores one removed jewel at pos: 10 points more for each step of the running combo.</summary>
     public void ScoreInc(Vector3 pos)
     {

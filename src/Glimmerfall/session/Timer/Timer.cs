@@ -67,6 +67,8 @@ public sealed partial class Timer : Component
 
     protected override void Awake() => timer = this;
 
+    protected override void OnDestroy() => SceneWide.Release(ref timer, this);
+
     protected override void Start()
     {
         _time = GameTime;
