@@ -63,9 +63,9 @@ public class RuntimeFrameBench
                 ticker.StartRoutine(ticker.WaitLong());
             ticker.StartRoutine(ticker.EveryFrame());
         }
-        _engine.Step(1f / 60);
+        _engine.Step(Clock.FixedStep);
     }
 
     [Benchmark]
-    public void Frame() => _engine.Step(1f / 60);
+    public void Frame() => _engine.Step(Clock.FixedStep);
 }

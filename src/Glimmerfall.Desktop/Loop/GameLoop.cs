@@ -32,7 +32,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     public void Run(long? frameLimit, bool fixedSteps, FrameStats? stats)
     {
         // The first frame runs one step, which builds the scene asked for, so it is never drawn empty.
-        double last = _pacer.Now - StepPlanner.StepSeconds;
+        double last = _pacer.Now - Clock.FixedStep;
         while (!window.CloseRequested && !stop.Requested && (frameLimit is null || Frames < frameLimit))
         {
             double now = _pacer.Now;
@@ -95,6 +95,6 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             engine.Input.PressKey(key);
         _keysPending.Clear();
         _pointer.Feed(engine.Input);
-        engine.Step(HeadlessHost.StepSeconds);
+        engine.Step(Clock.FixedStep);
     }
 }

@@ -1,3 +1,5 @@
+using Glimmerfall.Platform;
+
 namespace Glimmerfall.Desktop.Loop;
 
 /// <summary>
@@ -7,9 +9,6 @@ namespace Glimmerfall.Desktop.Loop;
 /// </summary>
 public sealed class StepPlanner
 {
-    /// <summary>One logic step, in seconds: the game's fixed step in the window as in tests.</summary>
-    public const double StepSeconds = 1.0 / 60;
-
     /// <summary>Catch-up limit: four steps keep the game at full speed down to 15 drawn frames a second.</summary>
     public const int MaxStepsPerFrame = 4;
 
@@ -23,16 +22,16 @@ public sealed class StepPlanner
     public int Plan(double elapsedSeconds)
     {
         _backlog += Math.Max(0, elapsedSeconds);
-        double nearest = Math.Round(_backlog / StepSeconds) * StepSeconds;
+        double nearest = Math.Round(_backlog / Clock.FixedStep) * Clock.FixedStep;
         if (Math.Abs(_backlog - nearest) < SnapSeconds)
             _backlog = nearest;
-        int steps = (int)Math.Floor(_backlog / StepSeconds);
+        int steps = (int)Math.Floor(_backlog / Clock.FixedStep);
         if (steps > MaxStepsPerFrame)
         {
             _backlog = 0;
             return MaxStepsPerFrame;
         }
-        _backlog -= steps * StepSeconds;
+        _backlog -= steps * Clock.FixedStep;
         return steps;
     }
 }

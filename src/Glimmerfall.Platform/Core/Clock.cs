@@ -6,6 +6,14 @@ public sealed class Clock
     // Smoothing weight of the newest frame in SmoothDeltaTime: steady enough for effects, quick to follow.
     private const float SmoothWeight = 0.2f;
 
+    /// <summary>One logic step, in seconds: the game steps at exactly this in the window as in tests, so a
+    /// seeded session fed the same input is the same session.</summary>
+    public const float FixedStep = 1f / 60f;
+
+    /// <summary>What a countdown summed from fixed steps may be off by: one within this of 0 has run out,
+    /// so 0.4 s is exactly 24 steps and 5 s exactly 300.</summary>
+    public const float Allowance = 1e-5f;
+
     /// <summary>Scaled seconds of the current frame; 0 while the time scale is 0.</summary>
     public float DeltaTime { get; private set; }
 

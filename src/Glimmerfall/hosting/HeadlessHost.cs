@@ -10,8 +10,8 @@ namespace Glimmerfall;
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
-    /// <summary>One logic step, in seconds: the same step the window uses.</summary>
-    public const float StepSeconds = 1f / 60f;
+    /// <summary>One logic step, in seconds: the engine's fixed step.</summary>
+    public const float StepSeconds = Clock.FixedStep;
 
     private Vector2 _pointer = Engine.ScreenSize / 2;
     private bool _held;

@@ -14,9 +14,6 @@ public sealed class NoMoreMoveController : Component
     // Pieces still falling when the countdown runs out put the check off by this much.
     private const float MovingDelay = 1f;
 
-    // The same rounding allowance as the refill timer's.
-    private const float TimeEpsilon = 1e-5f;
-
     // The banner stands alone this long before the pieces grey out, and they are grey this long before
     // the reshuffle.
     private const float BannerTime = 1.5f;
@@ -28,10 +25,10 @@ public sealed class NoMoreMoveController : Component
     protected override void Update()
     {
         DELAY -= Time.DeltaTime;
-        if (DELAY > TimeEpsilon)
+        if (DELAY > Clock.Allowance)
             return;
         StartRoutine(checkNomoremove());
-        if (DELAY <= TimeEpsilon)
+        if (DELAY <= Clock.Allowance)
             Enabled = false;
     }
 

@@ -20,9 +20,6 @@ public sealed class SpawnController : Component
     // The refill's landings have settled this long after it, when the no-move watcher is armed.
     private const float WatcherArmDelay = 0.2f;
 
-    // The countdown is a sum of 1/60 s frames; this absorbs their rounding so 0.4 s is exactly 24 frames.
-    private const float TimeEpsilon = 1e-5f;
-
     /// <summary>Seconds left until the next drop and refill; counts down only while this is switched on.</summary>
     public float DELAY;
 
@@ -32,7 +29,7 @@ public sealed class SpawnController : Component
     protected override void Update()
     {
         DELAY -= Time.DeltaTime;
-        if (DELAY > TimeEpsilon)
+        if (DELAY > Clock.Allowance)
             return;
         StartRoutine(DropAndSpawn());
         Enabled = false;

@@ -8,9 +8,6 @@ public sealed partial class Supporter
     // The wait of the hint search, restarted by every removal: five seconds of quiet play.
     private const float SearchWait = 5f;
 
-    // The countdown is a sum of 1/60 s frames; this absorbs their rounding so 5 s is exactly 300 frames.
-    private const float TimeEpsilon = 1e-5f;
-
     protected override void Start()
     {
         AdmobManager.Instance?.PartnerVideo.Initialize(m_sPartnerGameId);
@@ -22,7 +19,7 @@ public sealed partial class Supporter
     protected override void Update()
     {
         bool playing = GameController.action.GameState == (int)Timer.GameState.PLAYING;
-        if (SP_DELAY > TimeEpsilon && playing && !isNomove)
+        if (SP_DELAY > Clock.Allowance && playing && !isNomove)
         {
             SP_DELAY -= Time.DeltaTime;
             return;

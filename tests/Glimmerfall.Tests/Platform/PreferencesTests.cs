@@ -88,8 +88,8 @@ public sealed class PreferencesTests : IDisposable
         });
         prefs.SetInt("A", 1);
         prefs.SetInt("B", 2);
-        engine.Step(1f / 60);
-        engine.Step(1f / 60);
+        engine.Step(Clock.FixedStep);
+        engine.Step(Clock.FixedStep);
         Assert.Equal(1, prefs.SaveCount);
     }
 }

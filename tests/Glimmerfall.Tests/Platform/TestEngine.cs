@@ -5,7 +5,7 @@ namespace Glimmerfall.Tests.Platform;
 /// <summary>A bare engine with in-memory services, stepped at the game's fixed 1/60 s.</summary>
 internal sealed class TestEngine
 {
-    public const float Dt = 1f / 60f;
+    public const float Dt = Clock.FixedStep;
 
     public TestEngine()
     {
