@@ -33,8 +33,7 @@ public class MagicSweepBench
     public void Setup()
     {
         _host = new HeadlessHost(seed: 3);
-        var filled = string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? ?", 9));
-        _host.Text.Texts[LevelFile.PathOf(PlayBoard.TextLevel)] = BoardText.Parse(filled).ToLevelText();
+        _host.Text.Texts[LevelFile.PathOf(PlayBoard.TextLevel)] = BoardText.Parse(Boards.AnyFull).ToLevelText();
         PlayBoard.Open(_host, PlayBoard.TextLevel, 1, Level);
         _layout = BoardText.Parse(Written());
     }

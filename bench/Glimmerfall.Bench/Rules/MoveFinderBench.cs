@@ -7,20 +7,6 @@ namespace Glimmerfall.Bench.Rules;
 [MemoryDiagnoser]
 public class MoveFinderBench
 {
-    private const string NoMove = """
-        R A R A R A R
-        Y G Y G Y G Y
-        R A R A R A R
-        Y G Y G Y G Y
-        R A R A R A R
-        Y G Y G Y G Y
-        R A R A R A R
-        Y G Y G Y G Y
-        R A R A R A R
-        """;
-
-    private static readonly string Filled = string.Join('\n', Enumerable.Repeat("? ? ? ? ? ? ?", 9));
-
     private HeadlessHost _host = null!;
 
     [Params("filled", "no move")]
@@ -30,7 +16,7 @@ public class MoveFinderBench
     public void Setup()
     {
         _host = new HeadlessHost();
-        PlayBoard.OpenText(_host, Board == "filled" ? Filled : NoMove);
+        PlayBoard.OpenText(_host, Board == "filled" ? Boards.AnyFull : Boards.NoMove);
     }
 
     [GlobalCleanup]

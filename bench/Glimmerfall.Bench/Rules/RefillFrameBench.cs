@@ -54,15 +54,7 @@ public class RefillFrameBench
     private void Emptied()
     {
         Rest();
-        var spawner = JewelSpawner.spawn;
-        for (int x = 0; x < BoardCodes.Width; x++)
-        {
-            for (int y = 0; y < BoardCodes.Height; y++)
-            {
-                spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
-                spawner.Take(x, y);
-            }
-        }
+        PlayBoard.Clear();
         // Removed pieces are swept frames before their refill; that frame is not the refill's.
         _host.Step();
         GameController.action.dropjewel();

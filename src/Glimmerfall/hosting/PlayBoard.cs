@@ -62,6 +62,20 @@ public static class PlayBoard
                     Put(spawner, wanted, x, y);
     }
 
+    /// <summary>Takes every piece off the board at once, without any removal.</summary>
+    public static void Clear()
+    {
+        var spawner = JewelSpawner.spawn;
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
+                spawner.Take(x, y);
+            }
+        }
+    }
+
     private static void Put(JewelSpawner spawner, JewelSpec wanted, int x, int y)
     {
         var obj = spawner.RJewelInstantiate(x, y);

@@ -42,7 +42,7 @@ public class RandomPlayTests
 
     public static TheoryData<string, int> Boards => new()
     {
-        { Board.Boards.AnyFull, 11 },
+        { Glimmerfall.Boards.AnyFull, 11 },
         { Obstacles, 12 },
     };
 
@@ -237,7 +237,7 @@ public class RandomPlayTests
     // A fresh fill takes the board's place.
     private static void Refill(HeadlessHost host)
     {
-        Removal.Clear();
+        PlayBoard.Clear();
         host.Step();
         GribManager.iCountReCreate = 0;
         JewelSpawner.spawn.JewelMapCreate(GribManager.cell.Map);

@@ -13,20 +13,6 @@ internal static class Removal
         GameController.action.dropjewel();
     }
 
-    /// <summary>Takes every piece off the board at once, without any removal.</summary>
-    public static void Clear()
-    {
-        var spawner = JewelSpawner.spawn;
-        for (int x = 0; x < BoardCodes.Width; x++)
-        {
-            for (int y = 0; y < BoardCodes.Height; y++)
-            {
-                spawner.Engine.Destroy(spawner.JewelGrib[x, y]);
-                spawner.Take(x, y);
-            }
-        }
-    }
-
     /// <summary>Frames, counted from now, in which the refill timer ran out and started a cycle.</summary>
     public static List<long> WatchRefills(HeadlessHost host)
     {

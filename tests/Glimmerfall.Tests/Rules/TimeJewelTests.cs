@@ -19,7 +19,7 @@ public class TimeJewelTests
 
         for (int refill = 0; refill < Refills; refill++)
         {
-            Removal.Clear();
+            PlayBoard.Clear();
             board.Host.Step();
             GameController.action.drop.Spawn();
             foreach (var piece in JewelSpawner.spawn.JewelGribScript)

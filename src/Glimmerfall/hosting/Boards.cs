@@ -1,7 +1,7 @@
-namespace Glimmerfall.Tests.Board;
+namespace Glimmerfall;
 
-/// <summary>Board texts shared by the board's tests.</summary>
-internal static class Boards
+/// <summary>Board texts and level texts shared by the tests and the benchmarks.</summary>
+public static class Boards
 {
     /// <summary>Every position a plain cell with whatever piece the fill gives it.</summary>
     public static readonly string AnyFull = Rows(9, "? ? ? ? ? ? ?");
