@@ -12,7 +12,7 @@ public sealed class BoardLayout
     public int[,] Map { get; } = new int[Width, Height];
 
     /// <summary>The jewel at [x, y], or null for no jewel (and for holes).</summary>
-    public JewelSpec?[,] Jewels { get; } = new JewelSpec?[Width, Height];
+    public JewelCode?[,] Jewels { get; } = new JewelCode?[Width, Height];
 
     /// <summary>The level file for this board: nine lines of seven values, top row first.</summary>
     public string ToLevelText()

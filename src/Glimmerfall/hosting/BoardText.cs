@@ -50,7 +50,7 @@ public static class BoardText
         }
         int i = 0;
         char head = token[i++];
-        JewelSpec? jewel;
+        JewelCode? jewel;
         int colour = Colours.IndexOf(head);
         if (colour >= 0)
         {
@@ -60,15 +60,15 @@ public static class BoardText
                 power = p;
                 i++;
             }
-            jewel = new JewelSpec(colour, power);
+            jewel = new JewelCode(colour, power);
         }
         else
         {
             jewel = head switch
             {
-                'M' => new JewelSpec(MagicType, MagicPower),
-                'S' => new JewelSpec(StarType, 0),
-                '?' => new JewelSpec(JewelSpec.Any, 0),
+                'M' => new JewelCode(MagicType, MagicPower),
+                'S' => new JewelCode(StarType, 0),
+                '?' => new JewelCode(JewelCode.Any, 0),
                 '.' => null,
                 _ => throw new FormatException($"unknown jewel {where}"),
             };

@@ -44,7 +44,7 @@ public static class PlayBoard
             for (int y = 0; y < BoardCodes.Height; y++)
             {
                 var piece = spawner.JewelGribScript[x, y];
-                if (layout.Jewels[x, y] is { Type: JewelSpec.Any } && piece.Exists())
+                if (layout.Jewels[x, y] is { Type: JewelCode.Any } && piece.Exists())
                 {
                     kept[x, y] = piece;
                     spawner.Place(x, y, piece);
@@ -76,12 +76,12 @@ public static class PlayBoard
         }
     }
 
-    private static void Put(JewelSpawner spawner, JewelSpec wanted, int x, int y)
+    private static void Put(JewelSpawner spawner, JewelCode wanted, int x, int y)
     {
         var obj = spawner.RJewelInstantiate(x, y);
         obj.GetChild(0).LocalScale = Vector3.One;
         var piece = spawner.JewelScript!;
-        if (wanted.Type != JewelSpec.Any)
+        if (wanted.Type != JewelCode.Any)
         {
             piece.jewel.JewelType = wanted.Type;
             piece.jewel.JewelPower = wanted.Power;
@@ -91,7 +91,7 @@ public static class PlayBoard
             GameController.action.JewelStar = piece;
     }
 
-    private static string SpriteOf(JewelSpec wanted) => wanted switch
+    private static string SpriteOf(JewelCode wanted) => wanted switch
     {
         { Type: BoardCodes.StarType } => Sprites.Star,
         { Type: BoardCodes.MagicType } => Sprites.Magic,

@@ -19,23 +19,23 @@ public class BoardTextTests
     {
         var layout = BoardText.Parse(Sample);
 
-        Assert.Equal(new JewelSpec(0, 0), layout.Jewels[0, 8]);
-        Assert.Equal(new JewelSpec(6, 0), layout.Jewels[6, 8]);
-        Assert.Equal(new JewelSpec(1, 0), layout.Jewels[6, 0]);
+        Assert.Equal(new JewelCode(0, 0), layout.Jewels[0, 8]);
+        Assert.Equal(new JewelCode(6, 0), layout.Jewels[6, 8]);
+        Assert.Equal(new JewelCode(1, 0), layout.Jewels[6, 0]);
         Assert.Equal(0, layout.Map[0, 0]);
         Assert.Null(layout.Jewels[0, 0]);
         Assert.Equal(0, layout.Map[0, 7]);
-        Assert.Equal(new JewelSpec(0, 2), layout.Jewels[2, 7]);
-        Assert.Equal(new JewelSpec(4, 3), layout.Jewels[3, 7]);
-        Assert.Equal(new JewelSpec(3, 1), layout.Jewels[4, 7]);
-        Assert.Equal(new JewelSpec(8, 8), layout.Jewels[5, 7]);
-        Assert.Equal(new JewelSpec(99, 0), layout.Jewels[6, 7]);
-        Assert.Equal(new JewelSpec(JewelSpec.Any, 0), layout.Jewels[0, 6]);
+        Assert.Equal(new JewelCode(0, 2), layout.Jewels[2, 7]);
+        Assert.Equal(new JewelCode(4, 3), layout.Jewels[3, 7]);
+        Assert.Equal(new JewelCode(3, 1), layout.Jewels[4, 7]);
+        Assert.Equal(new JewelCode(8, 8), layout.Jewels[5, 7]);
+        Assert.Equal(new JewelCode(99, 0), layout.Jewels[6, 7]);
+        Assert.Equal(new JewelCode(JewelCode.Any, 0), layout.Jewels[0, 6]);
         Assert.Equal(15, layout.Map[1, 6]);
         Assert.Null(layout.Jewels[1, 6]);
         Assert.Equal(14, layout.Map[2, 6]);
         Assert.Equal(4, layout.Map[3, 6]);
-        Assert.Equal((new JewelSpec(4, 4), 3), (layout.Jewels[4, 6], layout.Map[4, 6]));
+        Assert.Equal((new JewelCode(4, 4), 3), (layout.Jewels[4, 6], layout.Map[4, 6]));
         Assert.Equal(34, layout.Map[5, 6]);
         Assert.Equal(45, layout.Map[6, 6]);
         Assert.Equal(1, layout.Map[3, 3]);
