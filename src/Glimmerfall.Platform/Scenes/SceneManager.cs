@@ -18,6 +18,9 @@ public sealed class SceneManager
 
     public IEnumerable<string> Names => _builders.Keys;
 
+    /// <summary>Called with the scene's name once its builder has run.</summary>
+    public event Action<string>? Loaded;
+
     public void Register(string name, Action<Engine> builder) => _builders[name] = builder;
 
     public bool Has(string name) => _builders.ContainsKey(name);
@@ -50,5 +53,6 @@ public sealed class SceneManager
         {
             _engine.ReportError($"building scene {name}", ex);
         }
+        Loaded?.Invoke(name);
     }
 }

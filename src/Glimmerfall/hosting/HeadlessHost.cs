@@ -16,6 +16,9 @@ public sealed class HeadlessHost : IDisposable
     private Vector2 _pointer = Engine.ScreenSize / 2;
     private bool _held;
 
+    // The play scene's panels on view at the end of the last frame, for PanelShown.
+    private readonly HashSet<GameObject> _shownPanels = new();
+
     public HeadlessHost(int seed = 1, IPreferences? preferences = null, ITextResources? content = null)
     {
         Log = new MemoryLog();
@@ -39,6 +42,53 @@ public sealed class HeadlessHost : IDisposable
 
     public long Frame => Engine.Clock.FrameCount;
 
+    /// <summary>A piece's removal has started (it is off the board by then): every hit piece, every run member,
+    /// every piece slid into a new special piece.</summary>
+    public event Action<JewelObj>? PieceRemoved
+    {
+        add => PlayEvents.Of(Engine).PieceRemoved += value;
+        remove => PlayEvents.Of(Engine).PieceRemoved -= value;
+    }
+
+    /// <summary>The refill timer ran out and a drop and refill cycle started, in the frame <see cref="Frame"/>.</summary>
+    public event Action? RefillStarted
+    {
+        add => PlayEvents.Of(Engine).RefillStarted += value;
+        remove => PlayEvents.Of(Engine).RefillStarted -= value;
+    }
+
+    /// <summary>A scene has been built; called with its name.</summary>
+    public event Action<string>? SceneLoaded
+    {
+        add => Engine.Scenes.Loaded += value;
+        remove => Engine.Scenes.Loaded -= value;
+    }
+
+    /// <summary>A panel of the play scene (pause, win, lose, help, revive, rating, hint offer) came on view;
+    /// told at the end of the frame that showed it, before <see cref="FrameEnded"/>.</summary>
+    public event Action<GameObject>? PanelShown;
+
+    /// <summary>Sets the seconds left on the session clock, as if the countdown had run down to them.</summary>
+    public void SetClock(float secondsLeft) => Timer.timer.GameTime = secondsLeft;
+
+    /// <summary>Sets the running score of the play scene; the display shows it from the next scored piece.</summary>
+    public void SetScore(int score) => PLayerInfo.Info.Score = score;
+
+    /// <summary>Sets the classic stage being played: its score target is the stage times 5 000.</summary>
+    public void SetClassicStage(int stage) => PLayerInfo.MapPlayer.Level = stage;
+
+    /// <summary>Puts the star on [x, y] as the refill after the last peeled layer does, without its sound.</summary>
+    public void PlaceStar(int x, int y)
+    {
+        JewelSpawner.spawn.SpawnStar(new Vector2(x, y));
+        GameController.action.isShowStar = false;
+        GameController.action.isStar = true;
+    }
+
+    /// <summary>Integer draws the random source hands out first, in order; then the seeded sequence goes on
+    /// where it stood.</summary>
+    public void ScriptDraws(params int[] draws) => Engine.Random.Script(draws);
+
     /// <summary>Asks for a scene and runs the frame that builds it.</summary>
     public void LoadScene(string name)
     {
@@ -53,6 +103,8 @@ public sealed class HeadlessHost : IDisposable
         {
             Engine.Input.SetPointer(_pointer, _held);
             Engine.Step(StepSeconds);
+            if (PanelShown is not null)
+                TellShownPanels();
             FrameEnded?.Invoke();
         }
     }
@@ -132,4 +184,22 @@ public sealed class HeadlessHost : IDisposable
     }
 
     public void Dispose() => Engine.Shutdown();
+
+    private void TellShownPanels()
+    {
+        if (!Timer.timer.Exists())
+        {
+            _shownPanels.Clear();
+            return;
+        }
+        var t = Timer.timer;
+        foreach (var panel in (ReadOnlySpan<GameObject>)[t.PauseUI, t.WinUI, t.LoseUI, t.HelpUI, t.ReviveMenuUI,
+                     t.objRatePopup, Supporter.sp.objRequestHintTable])
+        {
+            if (!panel.ActiveInHierarchy)
+                _shownPanels.Remove(panel);
+            else if (_shownPanels.Add(panel))
+                PanelShown!(panel);
+        }
+    }
 }

@@ -33,6 +33,7 @@ public sealed class SpawnController : Component
             return;
         StartRoutine(DropAndSpawn());
         Enabled = false;
+        PlayEvents.Refilled(Engine);
     }
 
     /// <summary>The cycle: the drop pass now, the refill pass at the end of the frame, then the star if due.</summary>

@@ -63,7 +63,7 @@ public class RandomPlayTests
                 Refreeze(layout);
             if (swap % SprinkleEvery == 0)
                 Sprinkle(host, random);
-            Timer.timer.GameTime = 270;
+            host.SetClock(270);
             var moves = Moves();
             if (moves.Count == 0)
             {

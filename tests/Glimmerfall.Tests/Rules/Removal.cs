@@ -17,14 +17,7 @@ internal static class Removal
     public static List<long> WatchRefills(HeadlessHost host)
     {
         var frames = new List<long>();
-        bool wasOn = GameController.action.drop.Enabled;
-        host.FrameEnded += () =>
-        {
-            bool on = GameController.action.drop.Enabled;
-            if (wasOn && !on)
-                frames.Add(host.Frame);
-            wasOn = on;
-        };
+        host.RefillStarted += () => frames.Add(host.Frame);
         return frames;
     }
 }

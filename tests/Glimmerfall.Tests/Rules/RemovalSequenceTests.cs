@@ -16,7 +16,7 @@ public class RemovalSequenceTests
         var host = board.Host;
         var piece = Piece(3, 4);
         Supporter.sp.SP_DELAY = 1;
-        Timer.timer.GameTime = 100;
+        host.SetClock(100);
         double start = host.Engine.Clock.Time;
 
         piece.Destroy();
@@ -59,7 +59,7 @@ public class RemovalSequenceTests
         board.Open(QuietBoard.With((3, 4, "Gt3"), (0, 0, "*1")));
         var piece = Piece(3, 4);
         var cell = GribManager.cell.CellAt(3, 4)!;
-        Timer.timer.GameTime = 100;
+        board.Host.SetClock(100);
         double start = board.Host.Engine.Clock.Time;
 
         piece.Destroy();

@@ -8,7 +8,7 @@ public class ClassicBarTests
     public void The_bar_takes_points_in_at_ten_a_frame_and_never_passes_the_target()
     {
         using var session = new SessionHost(mode: 0, level: 2);
-        PLayerInfo.Info.Score = 9900;
+        session.Host.SetScore(9900);
         SessionHost.Session.ScoreBarProcess(500);
 
         Assert.Equal(9910, SessionHost.Score);
@@ -28,7 +28,7 @@ public class ClassicBarTests
     public void The_removal_that_fills_the_bar_does_not_pass_the_stage_and_the_next_one_does()
     {
         using var session = new SessionHost(mode: 0, level: 1);
-        PLayerInfo.Info.Score = 4990;
+        session.Host.SetScore(4990);
         BoardHost.Piece(0, 0).Destroy();
         session.RunPastScoring();
         Assert.Equal(5000, SessionHost.Score);

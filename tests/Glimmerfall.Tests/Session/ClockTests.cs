@@ -18,13 +18,13 @@ public class ClockTests
         Assert.Equal(timer.Timebar.FillAmount, timer.m_pScrollBar.Value);
 
         // Five frames still at 30 or more, the sixth below.
-        timer.GameTime = 30.09f;
+        session.Host.SetClock(30.09f);
         session.Host.Step(5);
         Assert.False(timer.objTimebarWarn.ActiveSelf);
         session.Host.Step();
         Assert.True(timer.objTimebarWarn.ActiveSelf);
 
-        timer.GameTime = 45;
+        session.Host.SetClock(45);
         session.Host.Step();
         Assert.False(timer.objTimebarWarn.ActiveSelf);
     }
@@ -34,7 +34,7 @@ public class ClockTests
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
-        timer.GameTime = 0.05f;
+        session.Host.SetClock(0.05f);
         Assert.True(session.Host.RunUntil(() => timer.ReviveMenuUI.ActiveSelf, 1));
         Assert.True(timer.bIsRevived);
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
@@ -48,7 +48,7 @@ public class ClockTests
         session.Host.RunFor(1);
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
 
-        timer.GameTime = 0.05f;
+        session.Host.SetClock(0.05f);
         Assert.True(session.Host.RunUntil(() => SessionHost.State == (int)Timer.GameState.LOST, 1));
         Assert.False(timer.ReviveMenuUI.ActiveSelf);
         Assert.Equal(0, timer.GameTime);
@@ -60,8 +60,8 @@ public class ClockTests
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
-        PLayerInfo.Info.Score = 1230;
-        timer.GameTime = 0.05f;
+        session.Host.SetScore(1230);
+        session.Host.SetClock(0.05f);
         Assert.True(session.Host.RunUntil(() => timer.ReviveMenuUI.ActiveSelf, 1));
         timer.ReviveMenuUI.SetActive(false);
         session.Host.Step();
@@ -128,7 +128,7 @@ public class ClockTests
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
-        timer.GameTime = 20;
+        session.Host.SetClock(20);
         session.Host.Step();
         timer.Win();
         float left = timer.GameTime;

@@ -13,7 +13,7 @@ public class EndBonusTests
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
-        timer.GameTime = 37.5f;
+        session.Host.SetClock(37.5f);
         timer.Win();
 
         session.Host.Step(Frames(2) - 1);
@@ -58,7 +58,7 @@ public class EndBonusTests
     public void The_time_left_turns_into_500_points_a_second_its_fraction_truncated(float left, int bonus)
     {
         using var session = new SessionHost();
-        SessionHost.Session.GameTime = left;
+        session.Host.SetClock(left);
         SessionHost.Session.Win();
 
         Assert.True(session.Host.RunUntil(() => SessionHost.State == (int)Timer.GameState.WIN, 10));
@@ -70,7 +70,7 @@ public class EndBonusTests
     {
         using var session = new SessionHost();
         var timer = SessionHost.Session;
-        timer.GameTime = 100;
+        session.Host.SetClock(100);
         timer.Win();
 
         session.Host.RunFor(1);
@@ -119,7 +119,7 @@ public class EndBonusTests
         using var session = new SessionHost(mode: 0, level: 3);
         session.Engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
         var analytics = (RecordingAnalytics)session.Engine.Services.Analytics;
-        PLayerInfo.Info.Score = SessionHost.Session.ClassicTarget;
+        session.Host.SetScore(SessionHost.Session.ClassicTarget);
         var plain = BoardHost.Piece(3, 3);
 
         BoardHost.Piece(0, 0).Destroy();

@@ -12,7 +12,7 @@ public class ExitTests
     {
         using var session = new SessionHost(level: 7);
         var record = PLayerInfo.MapPlayer;
-        PLayerInfo.Info.Score = 900;
+        session.Host.SetScore(900);
         int loads = session.Engine.Scenes.LoadCount;
         SessionHost.Session.Restart(menu);
 

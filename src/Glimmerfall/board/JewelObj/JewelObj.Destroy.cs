@@ -31,6 +31,7 @@ public sealed partial class JewelObj
     /// score and the combo on the next frame ends; the first removal to finish ends every other one.</summary>
     public IEnumerator _Destroy()
     {
+        PlayEvents.Removed(this);
         var (x, y) = jewel.At;
         GribManager.cell.CellAt(x, y)?.CelltypeProcess();
         GameController.action.CellRemoveEffect(x, y);
