@@ -31,6 +31,21 @@ public sealed partial class JewelSpawner
         return list;
     }
 
+    /// <summary>The pieces of one colour on the board, column by column from the left, each bottom up. The
+    /// board is read as the walk goes, so what a step does to the pieces still ahead is seen.</summary>
+    public IEnumerable<JewelObj> PiecesOfType(int type)
+    {
+        for (int x = 0; x < BoardCodes.Width; x++)
+        {
+            for (int y = 0; y < BoardCodes.Height; y++)
+            {
+                var piece = JewelGribScript[x, y];
+                if (piece.Exists() && JewelGrib[x, y].Exists() && piece.jewel.JewelType == type)
+                    yield return piece;
+            }
+        }
+    }
+
     /// <summary>Whether the piece still holds a slot of the board; a piece whose removal has begun does not.</summary>
     public bool CheckJewelBelongList(JewelObj jewelObj)
     {

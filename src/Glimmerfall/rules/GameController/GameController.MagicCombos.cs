@@ -66,21 +66,15 @@ public sealed partial class GameController
         listObjExpNow.Clear();
         var spawner = JewelSpawner.spawn;
         var fx = EffectSpawner.effect;
-        for (int x = 0; x < BoardCodes.Width; x++)
+        foreach (var piece in spawner.PiecesOfType(type))
         {
-            for (int y = 0; y < BoardCodes.Height; y++)
-            {
-                var piece = spawner.JewelGribScript[x, y];
-                if (!piece.Exists() || !spawner.JewelGrib[x, y].Exists() || piece.jewel.JewelType != type)
-                    continue;
-                fx.MGE(pos, piece.GameObject.WorldPosition);
-                int power = !lightning ? (int)Power.BOOM
-                    : Random.Range(0, 2) == 0 ? (int)Power.ROW_LIGHTING : (int)Power.COLLUMN_LIGHTING;
-                piece.jewel.JewelPower = power;
-                piece.render.Sprite = spawner.SpecialPicture(type, power)!;
-                fx.SpecialJewelEffect(piece.render.GameObject, false);
-                listObjExpNow.Add(piece);
-            }
+            fx.MGE(pos, piece.GameObject.WorldPosition);
+            int power = !lightning ? (int)Power.BOOM
+                : Random.Range(0, 2) == 0 ? (int)Power.ROW_LIGHTING : (int)Power.COLLUMN_LIGHTING;
+            piece.jewel.JewelPower = power;
+            piece.render.Sprite = spawner.SpecialPicture(type, power)!;
+            fx.SpecialJewelEffect(piece.render.GameObject, false);
+            listObjExpNow.Add(piece);
         }
     }
 

@@ -41,17 +41,10 @@ public sealed partial class GameController
     {
         NoSelect.SetActive(true);
         dropjewel();
-        var spawner = JewelSpawner.spawn;
-        for (int x = 0; x < BoardCodes.Width; x++)
+        foreach (var piece in JewelSpawner.spawn.PiecesOfType(type))
         {
-            for (int y = 0; y < BoardCodes.Height; y++)
-            {
-                var piece = spawner.JewelGribScript[x, y];
-                if (!piece.Exists() || !spawner.JewelGrib[x, y].Exists() || piece.jewel.JewelType != type)
-                    continue;
-                EffectSpawner.effect.MGE(pos, piece.GameObject.WorldPosition);
-                piece.Destroy();
-            }
+            EffectSpawner.effect.MGE(pos, piece.GameObject.WorldPosition);
+            piece.Destroy();
         }
         yield return Wait.Seconds(JewelObj.DELAY);
         NoSelect.SetActive(false);
