@@ -6,7 +6,7 @@ namespace Glimmerfall;
 public static class GameApp
 {
     /// <summary>The scene opened when no other is asked for.</summary>
-    public const string FirstScene = SceneNames.Gallery;
+    public const string FirstScene = SceneNames.Loading;
 
     /// <summary>Developer mode (the window's --debug flag): the play scene takes the debug keys.</summary>
     public static bool Debug;
@@ -14,7 +14,24 @@ public static class GameApp
     public static void Register(Engine engine)
     {
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
+        engine.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
+        engine.Scenes.Register(SceneNames.Home, HomeScreen.Build);
+        engine.Scenes.Register(SceneNames.Info, InfoScreen.Build);
         engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
+    }
+
+    /// <summary>The names of every scene the game registers, read from an engine that never runs.</summary>
+    public static IReadOnlyCollection<string> SceneList()
+    {
+        var probe = new Engine(new Services
+        {
+            Log = new MemoryLog(),
+            Preferences = new MemoryPreferences(),
+            Text = new MemoryTextResources(),
+            Audio = new RecordingAudio(),
+        });
+        Register(probe);
+        return probe.Scenes.Names.ToArray();
     }
 
     /// <summary>Opens the play scene of a level of the level mode (the window's --level flag).</summary>

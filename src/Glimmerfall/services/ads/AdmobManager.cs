@@ -14,6 +14,10 @@ public sealed partial class AdmobManager : Component
     /// <summary>Whether the banner should be visible (the last <see cref="ShowBanner"/> argument).</summary>
     public bool m_bIsShowBannerOnLoad;
 
+    /// <summary>Whether the home screen's interstitial may still show as the first of this run; cleared
+    /// when the home screen opens.</summary>
+    public bool bIsOpenFirstInThisSession = true;
+
     protected override void Awake()
     {
         if (AppWide.Claim(ref m_instance, this))
