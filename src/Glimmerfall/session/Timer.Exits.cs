@@ -67,7 +67,7 @@ public sealed partial class Timer
         PLayerInfo.Choose(0, new Player
         {
             Level = level,
-            HightScore = Engine.Services.Preferences.GetInt("classichightscore", 0),
+            HightScore = PLayerInfo.KEY_CLASSIC_HISCORE.Get(Engine.Services.Preferences),
         });
         Engine.Scenes.Load(SceneNames.Play);
     }
