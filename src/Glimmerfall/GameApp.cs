@@ -13,6 +13,7 @@ public static class GameApp
 
     public static void Register(Engine engine)
     {
+        PLayerInfo.NewAppRun();
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
         engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
     }

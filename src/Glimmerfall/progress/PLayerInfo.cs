@@ -28,7 +28,7 @@ public sealed partial class PLayerInfo : Component
     public int Score;
 
     /// <summary>Shows the level number.</summary>
-    public Text? textlv;
+    public Text textlv = null!;
 
     protected override void Awake()
     {
@@ -41,8 +41,14 @@ public sealed partial class PLayerInfo : Component
         Score = 0;
         EffectSpawner.effect.SetLevel(MapPlayer.Level);
         EffectSpawner.effect.SetScore(0);
-        if (textlv is not null)
-            textlv.Value = MapPlayer.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        textlv.Value = MapPlayer.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A new app run: no progress list loaded yet and no win yet.</summary>
+    public static void NewAppRun()
+    {
+        DataLoader.MyData = [];
+        m_iWinCount = 0;
     }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>
