@@ -42,8 +42,7 @@ public sealed partial class PLayerInfo
             return;
         }
         // A level opened without a map visit leaves the list empty; saving it as it is would wipe the rest.
-        if (DataLoader.MyData.Count != Player.LevelCount)
-            DataLoader.LoadProgress(services);
+        DataLoader.EnsureProgress(services);
         var list = DataLoader.MyData;
         KeepStoredBest(list[index]);
         list[index] = MapPlayer;
