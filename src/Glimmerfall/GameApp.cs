@@ -13,6 +13,7 @@ public static class GameApp
 
     public static void Register(Engine engine)
     {
+        PLayerInfo.NewAppRun();
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
         engine.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
         engine.Scenes.Register(SceneNames.Home, HomeScreen.Build);
@@ -34,10 +35,12 @@ public static class GameApp
         return probe.Scenes.Names.ToArray();
     }
 
-    /// <summary>Opens the play scene of a level of the level mode (the window's --level flag).</summary>
+    /// <summary>Opens the play scene of a level of the level mode (the window's --level flag), with the
+    /// progress list's own record, as the map would hand it over.</summary>
     public static void PlayLevel(Engine engine, int level)
     {
-        PLayerInfo.Choose(1, Player.ForLevel(level));
+        DataLoader.EnsureProgress(engine.Services);
+        PLayerInfo.Choose(1, DataLoader.MyData[level - 1]);
         engine.Scenes.Load(SceneNames.Play);
     }
 

@@ -25,6 +25,7 @@ public static class PlaySession
         var effects = engine.CreateObject("EffectSpawner").AddComponent<EffectSpawner>();
         effects.Score = PlayHud.Score(engine, hud);
         effects.level = PlayHud.Level(engine, hud, PLayerInfo.MODE == 1 ? "LEVEL" : "STAGE");
+        PLayerInfo.Info.textlv = effects.level;
         effects.Energy = PlayHudBars.EnergyBar(engine, hud);
         effects.parent = engine.CreateObject("Effects", board);
         effects.JewelCrashParent = engine.CreateObject("Crashes", board);

@@ -34,13 +34,15 @@ public sealed partial class Timer
         LeaveScene("win", () => ButtonActionController.Click.SelectMap(1));
     }
 
-    /// <summary>Opens the next level straight away, when there is one.</summary>
+    /// <summary>Opens the next level straight away, with its record of the progress list, when there is one.</summary>
     public void NextLevel_PlayScene()
     {
         int level = PLayerInfo.MapPlayer.Level;
-        if (level >= Configure.MAX_LEVEL || level >= Player.LevelCount)
+        // A level opened without a map visit finds the list not loaded yet.
+        DataLoader.EnsureProgress(Engine.Services);
+        if (level < 0 || level >= Configure.MAX_LEVEL || level >= DataLoader.MyData.Count)
             return;
-        ButtonActionController.Click.ArcadeScene(Player.ForLevel(level + 1));
+        ButtonActionController.Click.ArcadeScene(DataLoader.MyData[level]);
     }
 
     private void LeaveScene(string strName, Action load)

@@ -27,7 +27,7 @@ public sealed class ButtonActionController : Component
         PLayerInfo.Choose(0, new Player
         {
             Level = level,
-            HightScore = Engine.Services.Preferences.GetInt("classichightscore", 0),
+            HightScore = PLayerInfo.KEY_CLASSIC_HISCORE.Get(Engine.Services.Preferences),
         });
         Engine.Scenes.Load(SceneNames.Play);
     }
@@ -70,7 +70,7 @@ public sealed class ButtonActionController : Component
     {
         SoundController.Sound?.Click();
         var prefs = Engine.Services.Preferences;
-        prefs.SetInt("MUSIC", prefs.GetInt("MUSIC", 0) == 1 ? 0 : 1);
+        PrefKeys.Music.Set(prefs, PrefKeys.Music.Get(prefs) == 1 ? 0 : 1);
     }
 
     /// <summary>Flips the sound setting (1 is off) and the button's look; the outputs follow later.</summary>
@@ -78,8 +78,8 @@ public sealed class ButtonActionController : Component
     {
         SoundController.Sound?.Click();
         var prefs = Engine.Services.Preferences;
-        bool wasOff = prefs.GetInt("SOUND", 0) == 1;
-        prefs.SetInt("SOUND", wasOff ? 0 : 1);
+        bool wasOff = PrefKeys.Sound.Get(prefs) == 1;
+        PrefKeys.Sound.Set(prefs, wasOff ? 0 : 1);
         if (image is not null)
             image.OverrideSprite = ButtonSprite[wasOff ? 2 : 3];
     }

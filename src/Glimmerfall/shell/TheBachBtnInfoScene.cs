@@ -33,7 +33,7 @@ public sealed class TheBachBtnInfoScene : Component
     {
         SoundController.Sound?.Click();
         var prefs = Engine.Services.Preferences;
-        prefs.SetInt("RATE_COUNT", prefs.GetInt("RATE_COUNT", 0) + 1);
+        PrefKeys.RateCount.Set(prefs, PrefKeys.RateCount.Get(prefs) + 1);
         Configure.instance.OpenStorePage();
     }
 

@@ -103,6 +103,8 @@ public class LevelStartTests
 
         Assert.True(GribManager.iCountReCreate > GribManager.MaxReCreate);
         Assert.Equal((80000, 2, false), (record.HightScore, record.Stars, record.Locked));
+        string data = board.Host.Preferences.GetString("DATA");
+        Assert.Equal(["False,2,80000,0", "False,0,0,0"], new[] { 7, 8 }.Select(level => Progress.Stored.Group(data, level)));
         Assert.Contains("Design LEVEL_ERROR_LOG:Level_7", ((RecordingGameAnalytics)board.Engine.Services.GameAnalytics).Events);
         Assert.Equal(JewelObj.Hidden, BoardHost.Piece(0, 0).GameObject.GetChild(0).LocalScale);
 
