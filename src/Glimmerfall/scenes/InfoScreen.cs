@@ -43,14 +43,16 @@ public static class InfoScreen
         credits.Wrap = true;
         credits.Size = new Vector2(340, 60);
 
+        var howToPlay = UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(0, -190), Wide, null);
+        UiKit.Button(engine, screen, "Back", Sprites.ButtonOrange, "BACK", new Vector2(0, -320), new Vector2(200, 62),
+            buttons.OnClickButtonBack_InfoScene);
+        // Made last, so the open menu lies in front of the page and takes its touches.
         var help = Help(engine, screen);
-        UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(0, -190), Wide, () =>
+        howToPlay.AddListener(() =>
         {
             buttons.OnClickButton_OpenHelp(help);
             help.Find("HelpFrame")!.GetComponent<Tween>()!.PlayForward();
         });
-        UiKit.Button(engine, screen, "Back", Sprites.ButtonOrange, "BACK", new Vector2(0, -320), new Vector2(200, 62),
-            buttons.OnClickButtonBack_InfoScene);
     }
 
     // The help pages in a menu whose panel grows in; its close button's own handler plays that backwards.
