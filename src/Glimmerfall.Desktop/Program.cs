@@ -1,10 +1,11 @@
+using Glimmerfall;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Hosting;
 
 DesktopOptions options;
 try
 {
-    options = OptionParser.Parse(args);
+    options = OptionParser.Parse(args, GameApp.SceneList());
 }
 catch (UsageException ex)
 {

@@ -13,8 +13,8 @@ public static class OptionParser
         Usage: glimmerfall [options]
           --data-dir DIR       where preferences and the log are kept
           --seed N             seed the random source, for a repeatable session
-          --level N            start in level N
-          --scene NAME         start in the scene of this name
+          --level N            start in level N (1 to 500)
+          --scene NAME         start in the scene of this name (LoadingScene, HomeScene, InfoScene, PlayScene, Gallery, ...)
           --frames N           stop after N drawn frames
           --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
           --stats FILE         at exit, write one CSV line of timings per drawn frame
@@ -23,7 +23,8 @@ public static class OptionParser
         Keys: Escape back, F11 full screen, M mute.
         """;
 
-    public static DesktopOptions Parse(IReadOnlyList<string> args)
+    /// <summary>Reads the arguments; scenes are the names --scene may give (every name when none).</summary>
+    public static DesktopOptions Parse(IReadOnlyList<string> args, IReadOnlyCollection<string>? scenes = null)
     {
         var options = new DesktopOptions { DataDir = DesktopOptions.DefaultDataDir() };
         for (int i = 0; i < args.Count; i++)
@@ -35,11 +36,11 @@ public static class OptionParser
             options = flag switch
             {
                 "--data-dir" => options with { DataDir = NonEmpty(flag, Value()) },
-                "--seed" => options with { Seed = Integer(flag, Value(), int.MinValue) },
-                "--level" => options with { Level = Integer(flag, Value(), 1) },
-                "--scene" => options with { Scene = NonEmpty(flag, Value()) },
+                "--seed" => options with { Seed = Integer(flag, Value(), int.MinValue, int.MaxValue) },
+                "--level" => options with { Level = Integer(flag, Value(), 1, Player.LevelCount) },
+                "--scene" => options with { Scene = Scene(flag, Value(), scenes) },
                 "--screenshot" => options with { ScreenshotPath = Png(flag, Value()) },
-                "--frames" => options with { Frames = Integer(flag, Value(), 1) },
+                "--frames" => options with { Frames = Integer(flag, Value(), 1, int.MaxValue) },
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
                 "--debug" => options with { Debug = true },
                 "--help" or "-h" => options with { Help = true },
@@ -59,12 +60,22 @@ public static class OptionParser
     private static string Png(string flag, string value) =>
         value.EndsWith(".png", StringComparison.OrdinalIgnoreCase) ? value : throw new UsageException($"{flag} writes PNG: give a file name ending in .png, not '{value}'");
 
-    private static int Integer(string flag, string value, int minimum)
+    private static string Scene(string flag, string value, IReadOnlyCollection<string>? scenes)
+    {
+        NonEmpty(flag, value);
+        if (scenes is not null && !scenes.Contains(value))
+            throw new UsageException($"{flag}: no scene named '{value}' (known: {string.Join(", ", scenes)})");
+        return value;
+    }
+
+    private static int Integer(string flag, string value, int minimum, int maximum)
     {
         if (!int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out int number))
             throw new UsageException($"{flag} needs a whole number, not '{value}'");
         if (number < minimum)
             throw new UsageException($"{flag} must be at least {minimum}, not {number}");
+        if (number > maximum)
+            throw new UsageException($"{flag} must be at most {maximum}, not {number}");
         return number;
     }
 }

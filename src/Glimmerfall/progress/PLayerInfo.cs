@@ -4,7 +4,7 @@ namespace Glimmerfall;
 
 /// <summary>The play context: the mode and the level chosen before the play scene opens, and the
 /// running score of the play scene.</summary>
-public sealed class PLayerInfo : Component
+public sealed partial class PLayerInfo : Component
 {
     /// <summary>The play scene's instance.</summary>
     public static PLayerInfo Info = null!;
@@ -12,18 +12,23 @@ public sealed class PLayerInfo : Component
     /// <summary>1 the level mode; any other value the classic mode.</summary>
     public static byte MODE;
 
-    /// <summary>The record of the level being played.</summary>
+    /// <summary>The record of the level being played: in the level mode the progress list's own record,
+    /// so what play changes on it is changed in the list.</summary>
     public static Player MapPlayer = Player.ForLevel(1);
 
     /// <summary>The background index of the level being played, copied when the play scene opens.</summary>
     public static int BACKGROUND;
 
+    /// <summary>Wins in this app run.</summary>
+    public static int m_iWinCount;
+
+    public static readonly IntKey KEY_CLASSIC_HISCORE = PrefKeys.ClassicHighScore;
+
     /// <summary>The running score of the play scene.</summary>
     public int Score;
 
-    // What a level passed without play is worth.
-    private const int PassedScore = 80000;
-    private const int PassedStars = 2;
+    /// <summary>Shows the level number.</summary>
+    public Text textlv = null!;
 
     protected override void Awake()
     {
@@ -38,6 +43,14 @@ public sealed class PLayerInfo : Component
         Score = 0;
         EffectSpawner.effect.SetLevel(MapPlayer.Level);
         EffectSpawner.effect.SetScore(0);
+        textlv.Value = MapPlayer.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>A new app run: no progress list loaded yet and no win yet.</summary>
+    public static void NewAppRun()
+    {
+        DataLoader.MyData = [];
+        m_iWinCount = 0;
     }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>
@@ -45,13 +58,5 @@ public sealed class PLayerInfo : Component
     {
         MODE = mode;
         MapPlayer = record;
-    }
-
-    /// <summary>Records the level being played as passed without play: best score 80000, two stars, open.</summary>
-    public static void PassWithoutPlay()
-    {
-        MapPlayer.HightScore = PassedScore;
-        MapPlayer.Stars = PassedStars;
-        MapPlayer.Locked = false;
     }
 }

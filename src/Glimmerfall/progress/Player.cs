@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Glimmerfall;
 
 /// <summary>One level's progress record.</summary>
@@ -16,5 +18,9 @@ public sealed class Player
     public int Background;
 
     /// <summary>A fresh record for a level number.</summary>
-    public static Player ForLevel(int level) => new() { Level = level, Name = level.ToString(System.Globalization.CultureInfo.InvariantCulture) };
+    public static Player ForLevel(int level) => new() { Level = level, Name = level.ToString(CultureInfo.InvariantCulture) };
+
+    /// <summary>The record's stored group: the lock as "True" or "False", then stars, best score and
+    /// background, each field followed by a comma.</summary>
+    public string ToSaveString() => string.Create(CultureInfo.InvariantCulture, $"{Locked},{Stars},{HightScore},{Background},");
 }

@@ -11,6 +11,7 @@ public static class GalleryScene
 
     public static void Build(Engine engine)
     {
+        AppObjects.Build(engine);
         int rows = (Sprites.All.Count + Columns - 1) / Columns;
         var cameraObject = engine.CreateObject("Main Camera");
         var camera = cameraObject.AddComponent<Camera>();

@@ -29,16 +29,20 @@ public static class PlayMenus
         UiKit.Title(engine, frame, "LEVEL COMPLETE", 180, 320);
         var stars = engine.CreateObject("Stars", frame);
         stars.LocalPosition = new Vector3(0, 98, 0);
+        var gold = new GameObject[3];
         for (int i = 0; i < 3; i++)
         {
             bool middle = i == 1;
             var size = new Vector2(middle ? 88 : 72, middle ? 88 : 72);
             var slot = UiKit.Picture(engine, stars, "Star" + i, Sprites.StarOff, new Vector2((i - 1) * 96, middle ? 14 : 0), size).GameObject;
-            UiKit.Picture(engine, slot, "Gold", Sprites.StarOn, Vector2.Zero, size).GameObject.SetActive(false);
+            gold[i] = UiKit.Picture(engine, slot, "Gold", Sprites.StarOn, Vector2.Zero, size).GameObject;
+            gold[i].SetActive(false);
         }
-        Row(engine, frame, "Score", "SCORE", 12);
+        var summary = frame.Parent!.AddComponent<WinUI>();
+        summary.Score = Row(engine, frame, "Score", "SCORE", 12);
         Row(engine, frame, "TimeBonus", "TIME BONUS", -26);
-        Row(engine, frame, "Best", "BEST", -64);
+        summary.Best = Row(engine, frame, "Best", "BEST", -64);
+        summary.Stargold = gold;
         UiKit.Button(engine, frame, "Replay", Sprites.ButtonBlue, "RETRY", new Vector2(-124, -158), Third, () => timer.Restart("win"));
         UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(0, -158), Third, () => timer.Home("win"));
         UiKit.Button(engine, frame, "Next", Sprites.ButtonGreen, "NEXT", new Vector2(124, -158), Third, timer.Next);
@@ -52,8 +56,9 @@ public static class PlayMenus
         UiKit.Title(engine, frame, PLayerInfo.MODE == 1 ? "LEVEL FAILED" : "GAME OVER", 155, 300);
         UiKit.Picture(engine, frame, "Icon", PLayerInfo.MODE == 1 ? Sprites.Clock : Sprites.StarOff, new Vector2(0, 70),
             new Vector2(84, 84));
-        Row(engine, frame, "Score", "SCORE", -6);
-        Row(engine, frame, "Best", "BEST", -44);
+        var summary = frame.Parent!.AddComponent<LoseUI>();
+        summary.Score = Row(engine, frame, "Score", "SCORE", -6);
+        summary.Best = Row(engine, frame, "Best", "BEST", -44);
         UiKit.Button(engine, frame, "Replay", Sprites.ButtonBlue, "RETRY", new Vector2(-86, -134), Half, () => timer.Restart("lose"));
         UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(86, -134), Half, () => timer.Home("lose"));
         timer.LoseFrame = frame;
@@ -102,9 +107,11 @@ public static class PlayMenus
     }
 
     // A caption on the left and its value on the right; the value is the object named name.
-    private static void Row(Engine engine, GameObject frame, string name, string caption, float y)
+    private static Text Row(Engine engine, GameObject frame, string name, string caption, float y)
     {
         UiKit.Label(engine, frame, name + "Caption", caption, new Vector2(-70, y), 20, UiKit.Pale, 170).Align = TextAlign.Left;
-        UiKit.Label(engine, frame, name, "", new Vector2(80, y), 26, UiKit.Gold, 150).Align = TextAlign.Right;
+        var value = UiKit.Label(engine, frame, name, "", new Vector2(80, y), 26, UiKit.Gold, 150);
+        value.Align = TextAlign.Right;
+        return value;
     }
 }

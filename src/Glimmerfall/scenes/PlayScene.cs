@@ -86,6 +86,8 @@ public static class PlayScene
         var renderer = background.AddComponent<SpriteRenderer>();
         renderer.Sprite = Sprites.Background;
         renderer.SortOrder = -100;
+        background.AddComponent<SetBackground>().Background =
+            Enumerable.Range(0, Sprites.PlayBackgroundCount).Select(Sprites.PlayBackground).ToArray();
         var info = Sprites.Find(Sprites.Background)!;
         float designToWorld = camera.UnitsPerScreenUnit;
         var centre = camera.GameObject.LocalPosition;

@@ -18,14 +18,14 @@ public static class PlaySession
 
     public static void Build(Engine engine, GameObject board, GameObject hud, GameObject noSelect)
     {
-        engine.CreateObject("SoundController").AddComponent<SoundController>();
-        engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
+        AppObjects.Build(engine);
         var camera = engine.MainCamera!;
         float designPerUnit = 1 / camera.UnitsPerScreenUnit;
 
         var effects = engine.CreateObject("EffectSpawner").AddComponent<EffectSpawner>();
         effects.Score = PlayHud.Score(engine, hud);
         effects.level = PlayHud.Level(engine, hud, PLayerInfo.MODE == 1 ? "LEVEL" : "STAGE");
+        PLayerInfo.Info.textlv = effects.level;
         effects.Energy = PlayHudBars.EnergyBar(engine, hud);
         effects.parent = engine.CreateObject("Effects", board);
         effects.JewelCrashParent = engine.CreateObject("Crashes", board);

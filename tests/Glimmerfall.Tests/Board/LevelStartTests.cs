@@ -103,11 +103,16 @@ public class LevelStartTests
 
         Assert.True(GribManager.iCountReCreate > GribManager.MaxReCreate);
         Assert.Equal((80000, 2, false), (record.HightScore, record.Stars, record.Locked));
+        string data = board.Host.Preferences.GetString("DATA");
+        Assert.Equal(["False,2,80000,0", "False,0,0,0"], new[] { 7, 8 }.Select(level => Progress.Stored.Group(data, level)));
         Assert.Contains("Design LEVEL_ERROR_LOG:Level_7", ((RecordingGameAnalytics)board.Engine.Services.GameAnalytics).Events);
         Assert.Equal(JewelObj.Hidden, BoardHost.Piece(0, 0).GameObject.GetChild(0).LocalScale);
 
+        // 0.2 s later the next level is chosen; its scene loads one frame after that.
         board.Host.RunFor(0.2);
-        Assert.Equal(2, board.Engine.Scenes.LoadCount);
         Assert.Equal(8, PLayerInfo.MapPlayer.Level);
+        Assert.Equal(1, board.Engine.Scenes.LoadCount);
+        board.Host.Step();
+        Assert.Equal(2, board.Engine.Scenes.LoadCount);
     }
 }

@@ -52,6 +52,9 @@ public class DesktopPiecesTests
     [Theory]
     [InlineData(new[] { "--level", "12", "--seed", "-3" }, "")]
     [InlineData(new[] { "--level", "0" }, "at least 1")]
+    [InlineData(new[] { "--level", "501" }, "at most 500")]
+    [InlineData(new[] { "--level", "ten" }, "whole number, not 'ten'")]
+    [InlineData(new[] { "--scene", "Nowhere" }, "no scene named 'Nowhere'")]
     [InlineData(new[] { "--level" }, "needs a value")]
     [InlineData(new[] { "--screenshot", "shot.jpg" }, ".png")]
     [InlineData(new[] { "--bogus" }, "unknown option")]
@@ -60,12 +63,12 @@ public class DesktopPiecesTests
     {
         if (error.Length == 0)
         {
-            var options = OptionParser.Parse(args);
+            var options = OptionParser.Parse(args, GameApp.SceneList());
             Assert.Equal(12, options.Level);
             Assert.Equal(-3, options.Seed);
             return;
         }
-        var refusal = Assert.Throws<UsageException>(() => OptionParser.Parse(args));
+        var refusal = Assert.Throws<UsageException>(() => OptionParser.Parse(args, GameApp.SceneList()));
         Assert.Contains(error, refusal.Message);
     }
 }

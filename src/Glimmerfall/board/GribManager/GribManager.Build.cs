@@ -57,7 +57,7 @@ public sealed partial class GribManager
             return;
         }
         Engine.Services.GameAnalytics.DesignEvent("LEVEL_ERROR_LOG:Level_" + PLayerInfo.MapPlayer.Level);
-        PLayerInfo.PassWithoutPlay();
+        PLayerInfo.PassWithoutPlay(Engine.Services);
         StartRoutine(IENextLevel());
     }
 

@@ -20,6 +20,10 @@ public sealed partial class AdmobManager : Component
     /// <summary>The two rewarded-video networks; local stand-ins until the outside networks are plugged in.</summary>
     public IRewardedVideoNetwork AdmobVideo = null!, PartnerVideo = null!;
 
+    /// <summary>Whether the home screen's interstitial may still show as the first of this run; cleared
+    /// when the home screen opens.</summary>
+    public bool bIsOpenFirstInThisSession = true;
+
     protected override void Awake()
     {
         if (AppWide.Claim(ref m_instance, this))

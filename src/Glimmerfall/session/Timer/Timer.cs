@@ -137,7 +137,7 @@ public sealed partial class Timer : Component
     /// <summary>Whether this level opens the rating prompt.</summary>
     public bool IsShowRateAtLevel()
     {
-        if (Engine.Services.Preferences.GetInt("RATE_COUNT", 0) > MaxRateCount)
+        if (PrefKeys.RateCount.Get(Engine.Services.Preferences) > MaxRateCount)
             return false;
         int level = PLayerInfo.MapPlayer.Level;
         return level == FirstRateLevel || (level > RateFromLevel && level % RateEvery == 0);
