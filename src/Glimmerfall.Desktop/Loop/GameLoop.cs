@@ -39,7 +39,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             int steps = fixedSteps ? 1 : _planner.Plan(now - last);
             last = now;
             ReadKeys();
-            var (position, known, held) = window.ReadPointer();
+            engine.Screen.SetPixels(window.Size);
+            var (position, known, held) = window.ReadPointer(engine.Screen.Size);
             _pointer.Sample(position, known, held);
 
             long logicStart = Stopwatch.GetTimestamp();

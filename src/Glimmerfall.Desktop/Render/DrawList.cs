@@ -49,7 +49,7 @@ public sealed class DrawList
             ? a.Canvas.SortOrder.CompareTo(b.Canvas.SortOrder)
             : a.Root.CompareTo(b.Root));
         for (int layer = 0; layer < _canvases.Count; layer++)
-            Walk(roots[_canvases[layer].Root], DrawSpace.Canvas, Overlay, layer, null);
+            Walk(roots[_canvases[layer].Root], DrawSpace.Canvas(engine.Screen), Overlay, layer, null);
 
         World.Sort(DrawItem.CompareWorld);
         Overlay.Sort(DrawItem.CompareOverlay);

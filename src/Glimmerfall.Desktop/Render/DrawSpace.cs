@@ -4,18 +4,19 @@ using Glimmerfall.Platform;
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// Maps one space of the scene onto the 480 x 800 design picture (origin top left, y down): the world
-/// as the main camera sees it, or a canvas (design units, origin at the centre, y up).
+/// Maps one space of the scene onto the design picture (origin top left, y down): the world as the
+/// main camera sees it, or a canvas (design units, origin at the centre, y up).
 /// </summary>
 public readonly record struct DrawSpace(Vector2 Origin, float PixelsPerUnit)
 {
-    public static DrawSpace Canvas => new(Engine.ScreenSize / 2, 1);
+    public static DrawSpace Canvas(Screen screen) => new(screen.Size / 2, 1);
 
     public static DrawSpace World(Camera camera)
     {
         float ppu = 1 / camera.UnitsPerScreenUnit;
         var centre = camera.GameObject.WorldPosition;
-        return new DrawSpace(new Vector2(Engine.ScreenSize.X / 2 - centre.X * ppu, Engine.ScreenSize.Y / 2 + centre.Y * ppu), ppu);
+        var size = camera.Engine.Screen.Size;
+        return new DrawSpace(new Vector2(size.X / 2 - centre.X * ppu, size.Y / 2 + centre.Y * ppu), ppu);
     }
 
     public Vector2 ToDesign(Vector3 point) => new(Origin.X + point.X * PixelsPerUnit, Origin.Y - point.Y * PixelsPerUnit);

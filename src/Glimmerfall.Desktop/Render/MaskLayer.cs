@@ -5,13 +5,13 @@ using Raylib_cs;
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// The union of this frame's sprite masks as a picture the size of the design screen: opaque inside a
+/// The union of this frame's sprite masks as a picture the size of the design picture: opaque inside a
 /// mask, clear outside. Masked sprites read it to stay inside (jewels falling in above the board are
 /// hidden until they reach the cells).
 /// </summary>
 public sealed class MaskLayer : IDisposable
 {
-    private readonly RenderTexture2D _target =
+    private RenderTexture2D _target =
         Raylib.LoadRenderTexture((int)Engine.ScreenSize.X, (int)Engine.ScreenSize.Y);
 
     public Texture2D Texture => _target.Texture;
@@ -35,6 +35,12 @@ public sealed class MaskLayer : IDisposable
         }
         Raylib.EndTextureMode();
         return bounds;
+    }
+
+    public void Resize(Vector2 size)
+    {
+        Raylib.UnloadRenderTexture(_target);
+        _target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
     }
 
     public void Dispose() => Raylib.UnloadRenderTexture(_target);

@@ -4,8 +4,9 @@ using Raylib_cs;
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// Draws the scene into the 480 x 800 design picture: the camera's background, the world through the
-/// main camera, then every canvas in its order.
+/// Draws the scene into the design picture (480 x 800, or the window's proportions in a scene that
+/// follows the window): the camera's background, the world through the main camera, then every canvas
+/// in its order.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -22,16 +23,15 @@ public sealed class SceneRenderer : IDisposable
         _state = new RenderState(_effects);
         _fonts = new FontCache(log);
         _painter = new ItemPainter(new SpriteLookup(sprites, log), _effects, _state, new TextPainter(_fonts));
-        Target = Raylib.LoadRenderTexture((int)Engine.ScreenSize.X, (int)Engine.ScreenSize.Y);
-        // The picture is scaled to the window: smooth, not blocky.
-        Raylib.SetTextureFilter(Target.Texture, TextureFilter.Bilinear);
+        Target = NewTarget(Engine.ScreenSize);
     }
 
     /// <summary>The design picture; its texture is stored upside down, as render textures are.</summary>
-    public RenderTexture2D Target { get; }
+    public RenderTexture2D Target { get; private set; }
 
     public void Render(Engine engine)
     {
+        Resize(engine.Screen.Size);
         _list.Collect(engine);
         if (_list.HasMaskedItems)
             _painter.MaskBounds = _mask.Paint(_list.Masks);
@@ -47,6 +47,24 @@ public sealed class SceneRenderer : IDisposable
             _painter.Draw(item);
         _state.Reset();
         Raylib.EndTextureMode();
+    }
+
+    // A scene that follows the window changes the picture's size; the textures follow it.
+    private void Resize(System.Numerics.Vector2 size)
+    {
+        if (Target.Texture.Width == (int)size.X && Target.Texture.Height == (int)size.Y)
+            return;
+        Raylib.UnloadRenderTexture(Target);
+        Target = NewTarget(size);
+        _mask.Resize(size);
+    }
+
+    private static RenderTexture2D NewTarget(System.Numerics.Vector2 size)
+    {
+        var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
+        // The picture is scaled to the window: smooth, not blocky.
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        return target;
     }
 
     public void Dispose()

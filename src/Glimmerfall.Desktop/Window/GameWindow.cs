@@ -30,29 +30,33 @@ public sealed class GameWindow : IDisposable
 
     public bool CloseRequested => Raylib.WindowShouldClose();
 
-    public Letterbox Letterbox => Letterbox.Fit(new Vector2(Raylib.GetScreenWidth(), Raylib.GetScreenHeight()));
+    /// <summary>The inside of the window, in pixels.</summary>
+    public Vector2 Size => new(Raylib.GetScreenWidth(), Raylib.GetScreenHeight());
+
+    /// <summary>Where a picture of this size sits in the window.</summary>
+    public Letterbox Fit(Vector2 picture) => Letterbox.Fit(Size, picture);
 
     /// <summary>F11: borderless full screen over the whole monitor, and back.</summary>
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>The mouse in design units; unknown until it has moved in the window or pressed.</summary>
-    public (Vector2 Position, bool Known, bool Held) ReadPointer()
+    /// <summary>The mouse in the picture's design units; unknown until it has moved in the window or pressed.</summary>
+    public (Vector2 Position, bool Known, bool Held) ReadPointer(Vector2 picture)
     {
         bool held = Raylib.IsMouseButtonDown(MouseButton.Left);
         if (!_pointerSeen && (Raylib.GetMouseDelta() != Vector2.Zero || held || Raylib.IsMouseButtonReleased(MouseButton.Left)))
             _pointerSeen = true;
-        return (Letterbox.ToDesign(Raylib.GetMousePosition()), _pointerSeen, held);
+        return (Fit(picture).ToDesign(Raylib.GetMousePosition()), _pointerSeen, held);
     }
 
-    /// <summary>Shows the design picture in the window, letterboxed, and swaps the buffers.</summary>
+    /// <summary>Shows the picture in the window, letterboxed, and swaps the buffers.</summary>
     public void Present(RenderTexture2D picture)
     {
-        var box = Letterbox;
-        var design = Engine.ScreenSize;
+        var size = new Vector2(picture.Texture.Width, picture.Texture.Height);
+        var box = Fit(size);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored bottom-up: a negative source height turns the picture upright.
-        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, design.X, -design.Y),
+        Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, size.X, -size.Y),
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
         Raylib.EndDrawing();
     }

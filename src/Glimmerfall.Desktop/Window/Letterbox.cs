@@ -1,20 +1,18 @@
 using System.Numerics;
-using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Window;
 
-/// <summary>Where the design picture sits in a window of any size: as large as fits, centred, with
-/// bars on the two spare sides; and the way back from a window point to design units.</summary>
-public readonly record struct Letterbox(Vector2 Offset, float Scale)
+/// <summary>Where the picture sits in a window of any size: as large as fits, centred, with bars on
+/// the two spare sides; and the way back from a window point to design units.</summary>
+public readonly record struct Letterbox(Vector2 Offset, float Scale, Vector2 Picture)
 {
-    public static Letterbox Fit(Vector2 window)
+    public static Letterbox Fit(Vector2 window, Vector2 picture)
     {
-        var design = Engine.ScreenSize;
-        float scale = MathF.Max(0.01f, MathF.Min(window.X / design.X, window.Y / design.Y));
-        return new Letterbox((window - design * scale) / 2, scale);
+        float scale = MathF.Max(0.01f, MathF.Min(window.X / picture.X, window.Y / picture.Y));
+        return new Letterbox((window - picture * scale) / 2, scale, picture);
     }
 
-    public Vector2 Size => Engine.ScreenSize * Scale;
+    public Vector2 Size => Picture * Scale;
 
     public Vector2 ToDesign(Vector2 windowPoint) => (windowPoint - Offset) / Scale;
 }

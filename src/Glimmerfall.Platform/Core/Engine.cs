@@ -8,7 +8,7 @@ namespace Glimmerfall.Platform;
 /// </summary>
 public sealed partial class Engine
 {
-    /// <summary>The layout size of the screen, in design units.</summary>
+    /// <summary>The layout size of the screen, in design units: the size every scene is laid out for.</summary>
     public static readonly Vector2 ScreenSize = new(480, 800);
 
     private readonly List<(GameObject Obj, double Due)> _delayedDestroys = new();
@@ -26,6 +26,7 @@ public sealed partial class Engine
 
     public Services Services { get; }
     public Clock Clock { get; } = new();
+    public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
     public GameRandom Random { get; }
     public SceneManager Scenes { get; }

@@ -8,11 +8,4 @@ public sealed class Canvas : Component
 {
     /// <summary>Higher canvases draw over lower ones.</summary>
     public int SortOrder;
-
-    /// <summary>Converts a screen position (top-left origin, y down) to canvas units.</summary>
-    public static Vector2 ScreenToCanvas(Vector2 screen) =>
-        new(screen.X - Engine.ScreenSize.X / 2, Engine.ScreenSize.Y / 2 - screen.Y);
-
-    public static Vector2 CanvasToScreen(Vector2 canvas) =>
-        new(canvas.X + Engine.ScreenSize.X / 2, Engine.ScreenSize.Y / 2 - canvas.Y);
 }

@@ -37,7 +37,7 @@ public sealed class UiPointer
     /// <summary>The interactable button in front under a screen point, if the front-most collider is one.</summary>
     public Button? ButtonAt(Vector2 screen)
     {
-        var point = Canvas.ScreenToCanvas(screen);
+        var point = _engine.Screen.ToCanvas(screen);
         var hits = _engine.Physics.OverlapPointAll(point, onCanvas: true);
         // Whatever is in front takes the touch: a panel without a button blocks the buttons behind it.
         var button = hits.Count > 0 ? hits[0].GetComponent<Button>() : null;

@@ -43,6 +43,7 @@ public sealed class SceneManager
         string name = _pending;
         _pending = null;
         _engine.DestroyAllForSceneChange();
+        _engine.Screen.FollowsWindow = false;
         ActiveSceneName = name;
         LoadCount++;
         try

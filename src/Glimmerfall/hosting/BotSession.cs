@@ -133,7 +133,7 @@ public sealed class BotSession : IDisposable
             if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
                 continue;
             var at = target.WorldPosition;
-            _host.TapScreen(Canvas.CanvasToScreen(new Vector2(at.X, at.Y)));
+            _host.TapScreen(_host.Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
             return true;
         }
         return false;

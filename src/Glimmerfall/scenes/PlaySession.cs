@@ -68,7 +68,7 @@ public static class PlaySession
     {
         var screen = engine.CreateObject("Screen");
         screen.AddComponent<Canvas>().SortOrder = FlightsCanvas;
-        var origin = Canvas.ScreenToCanvas(camera.WorldToScreen(Vector2.Zero));
+        var origin = engine.Screen.ToCanvas(camera.WorldToScreen(Vector2.Zero));
         screen.LocalPosition = new Vector3(origin, 0);
         screen.LocalScale = new Vector3(designPerUnit, designPerUnit, 1);
         return screen;

@@ -43,7 +43,7 @@ public class DesktopPiecesTests
     [Fact]
     public void The_letterbox_centres_the_design_picture_and_maps_the_mouse_back()
     {
-        var box = Letterbox.Fit(new Vector2(900, 600));
+        var box = Letterbox.Fit(new Vector2(900, 600), new Vector2(480, 800));
         Assert.Equal(0.75f, box.Scale);
         Assert.Equal(new Vector2(270, 0), box.Offset);
         Assert.Equal(new Vector2(240, 760), box.ToDesign(new Vector2(450, 570)));

@@ -47,7 +47,7 @@ internal sealed class SessionHost : IDisposable
     public void TapOverlay(GameObject obj)
     {
         var at = obj.WorldPosition;
-        Host.TapScreen(Canvas.CanvasToScreen(new Vector2(at.X, at.Y)));
+        Host.TapScreen(Host.Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
     }
 
     public void Dispose()

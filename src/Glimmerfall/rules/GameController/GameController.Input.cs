@@ -74,7 +74,7 @@ public sealed partial class GameController
     /// first, then the board's touch-blocking overlay, then the pieces below it.</summary>
     public GameObject? JewelTouchChecker(Vector2 screen)
     {
-        var overlay = Engine.Physics.OverlapPointAll(Canvas.ScreenToCanvas(screen), onCanvas: true);
+        var overlay = Engine.Physics.OverlapPointAll(Engine.Screen.ToCanvas(screen), onCanvas: true);
         if (overlay.Count > 0)
             return overlay[0].GameObject;
         var camera = Engine.MainCamera;
