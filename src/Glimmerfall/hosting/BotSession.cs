@@ -132,8 +132,7 @@ public sealed class BotSession : IDisposable
         {
             if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
                 continue;
-            var at = target.WorldPosition;
-            _host.TapScreen(_host.Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
+            _host.TapOverlay(target);
             return true;
         }
         return false;

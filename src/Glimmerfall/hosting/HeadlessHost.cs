@@ -172,6 +172,13 @@ public sealed class HeadlessHost : IDisposable
         ReleaseAt(screen);
     }
 
+    /// <summary>A tap on an object of the screen overlay, at its centre.</summary>
+    public void TapOverlay(GameObject obj)
+    {
+        var at = obj.WorldPosition;
+        TapScreen(Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
+    }
+
     /// <summary>Presses at one world point, moves to another over a few frames and releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int moveFrames = 6)
     {

@@ -44,11 +44,7 @@ internal sealed class SessionHost : IDisposable
     public void RunPastScoring() => Host.Step(HeadlessHost.FramesIn(JewelObj.DELAY) + 1);
 
     /// <summary>Taps an overlay object (a button) where it is on the screen.</summary>
-    public void TapOverlay(GameObject obj)
-    {
-        var at = obj.WorldPosition;
-        Host.TapScreen(Host.Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
-    }
+    public void TapOverlay(GameObject obj) => Host.TapOverlay(obj);
 
     public void Dispose()
     {

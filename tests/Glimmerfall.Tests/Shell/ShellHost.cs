@@ -26,7 +26,7 @@ internal sealed class ShellHost : IDisposable
     public void Tap(string button)
     {
         var obj = Engine.Find(button) ?? throw new InvalidOperationException($"no object '{button}'");
-        Host.TapScreen(Canvas.CanvasToScreen(new Vector2(obj.WorldPosition.X, obj.WorldPosition.Y)));
+        Host.TapOverlay(obj);
     }
 
     public void Dispose() => Host.Dispose();
