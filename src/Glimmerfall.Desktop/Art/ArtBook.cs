@@ -3,6 +3,7 @@ using Glimmerfall.Desktop.Art.Effects;
 using Glimmerfall.Desktop.Art.Frame;
 using Glimmerfall.Desktop.Art.Jewels;
 using Glimmerfall.Desktop.Art.Painting;
+using Glimmerfall.Desktop.Art.Shell;
 using Glimmerfall.Desktop.Art.Ui;
 
 namespace Glimmerfall.Desktop.Art;
@@ -86,6 +87,24 @@ public static class ArtBook
             int index = i;
             book[Sprites.Corner(index)] = canvas => FramePainter.Corner(canvas, index);
         }
+        AddShell(book);
         return book;
+    }
+
+    // The app shell: start-up, home and info screens, the play backgrounds, the sound switches.
+    private static void AddShell(Dictionary<string, Action<PixelCanvas>> book)
+    {
+        for (int i = 0; i < Sprites.PlayBackgroundCount; i++)
+        {
+            int index = i;
+            book[Sprites.PlayBackground(index)] = canvas => PlayBackgroundPainter.Paint(canvas, index);
+        }
+        book[Sprites.Splash] = SplashPainter.Splash;
+        book[Sprites.LoadingBackground] = SplashPainter.Loading;
+        book[Sprites.Logo] = LogoPainter.Paint;
+        book[Sprites.MusicOn] = canvas => SwitchIconPainter.Music(canvas, on: true);
+        book[Sprites.MusicOff] = canvas => SwitchIconPainter.Music(canvas, on: false);
+        book[Sprites.SoundOn] = canvas => SwitchIconPainter.Sound(canvas, on: true);
+        book[Sprites.SoundOff] = canvas => SwitchIconPainter.Sound(canvas, on: false);
     }
 }

@@ -33,7 +33,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     {
         // The first frame runs one step, which builds the scene asked for, so it is never drawn empty.
         double last = _pacer.Now - StepPlanner.StepSeconds;
-        while (!window.CloseRequested && !stop.Requested && (frameLimit is null || Frames < frameLimit))
+        while (!window.CloseRequested && !stop.Requested && !engine.QuitRequested && (frameLimit is null || Frames < frameLimit))
         {
             double now = _pacer.Now;
             int steps = fixedSteps ? 1 : _planner.Plan(now - last);

@@ -6,7 +6,7 @@ namespace Glimmerfall.Platform;
 /// The engine the game runs on: the scene graph, the frame loop, time, input and the services.
 /// The window and the headless host both drive it through <see cref="Step"/>.
 /// </summary>
-public sealed class Engine
+public sealed partial class Engine
 {
     /// <summary>The layout size of the screen, in design units.</summary>
     public static readonly Vector2 ScreenSize = new(480, 800);

@@ -18,8 +18,7 @@ public static class PlaySession
 
     public static void Build(Engine engine, GameObject board, GameObject hud, GameObject noSelect)
     {
-        engine.CreateObject("SoundController").AddComponent<SoundController>();
-        engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
+        AppObjects.Build(engine);
         var camera = engine.MainCamera!;
         float designPerUnit = 1 / camera.UnitsPerScreenUnit;
 

@@ -65,6 +65,19 @@ public static class Sprites
     public const string VideoOff = "ui/video/off";
     public const string Background = "bg/night";
 
+    // --- App shell: the loading, home and info screens, the play backgrounds, the sound buttons ---
+
+    /// <summary>The play scene's backgrounds, picked by the level's background index 0 to 3.</summary>
+    public const int PlayBackgroundCount = 4;
+    public static string PlayBackground(int index) => $"bg/play/{index}";
+    public const string Splash = "shell/splash";
+    public const string LoadingBackground = "shell/loading";
+    public const string Logo = "shell/logo";
+    public const string MusicOn = "ui/music/on";
+    public const string MusicOff = "ui/music/off";
+    public const string SoundOn = "ui/sound/on";
+    public const string SoundOff = "ui/sound/off";
+
     /// <summary>Every entry, in the order the gallery shows them.</summary>
     public static readonly IReadOnlyList<SpriteInfo> All = Build();
 
@@ -128,6 +141,15 @@ public static class Sprites
         Ui(Video, 96, 72);
         Ui(VideoOff, 96, 72);
         Ui(Background, 240, 400);
+
+        // App shell.
+        for (int i = 0; i < PlayBackgroundCount; i++)
+            Ui(PlayBackground(i), 240, 400);
+        Ui(Splash, 240, 400);
+        Ui(LoadingBackground, 240, 400);
+        Ui(Logo, 420, 220);
+        foreach (var icon in new[] { MusicOn, MusicOff, SoundOn, SoundOff })
+            Ui(icon, 80, 80);
         return list;
     }
 }

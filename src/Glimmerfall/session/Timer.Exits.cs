@@ -1,4 +1,3 @@
-using System.Collections;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall;
@@ -17,32 +16,31 @@ public sealed partial class Timer
     {
         if (PLayerInfo.MODE != 1)
         {
-            ClassicScene(1);
+            ButtonActionController.Click.ClassicScene(1);
             return;
         }
         PLayerInfo.Info.Score = 0;
-        LeaveScene(strName, () => ArcadeScene(PLayerInfo.MapPlayer));
+        LeaveScene(strName, () => ButtonActionController.Click.ArcadeScene(PLayerInfo.MapPlayer));
     }
 
     /// <summary>Back to the world map in the level mode, home otherwise.</summary>
-    public void Home(string strName) => LeaveScene(strName, () => SelectMap(PLayerInfo.MODE));
+    public void Home(string strName) => LeaveScene(strName, () => ButtonActionController.Click.SelectMap(PLayerInfo.MODE));
 
     /// <summary>From the win menu to the world map, where the pointer moves on from the level just won.</summary>
     public void Next()
     {
         int level = PLayerInfo.MapPlayer.Level;
         CameraMovement.StarPointMoveIndex = level >= Player.LevelCount ? -1 : level;
-        LeaveScene("win", () => SelectMap(1));
+        LeaveScene("win", () => ButtonActionController.Click.SelectMap(1));
     }
 
     /// <summary>Opens the next level straight away, when there is one.</summary>
     public void NextLevel_PlayScene()
     {
         int level = PLayerInfo.MapPlayer.Level;
-        if (level >= Player.LevelCount)
+        if (level >= Configure.MAX_LEVEL || level >= Player.LevelCount)
             return;
-        PLayerInfo.Choose(1, Player.ForLevel(level + 1));
-        Engine.Scenes.Load(SceneNames.Play);
+        ButtonActionController.Click.ArcadeScene(Player.ForLevel(level + 1));
     }
 
     private void LeaveScene(string strName, Action load)
@@ -56,47 +54,5 @@ public sealed partial class Timer
         };
         frame?.GetComponent<Animation>()?.Play(MenuOutClip);
         StartRoutine(After(LeaveDelay, load));
-    }
-
-    // The scene changes of the app's scene flow: a fresh classic stage, a level of the level mode, the map
-    // or home. A scene this build does not have yet is logged, and the play scene opens again instead.
-    private void ClassicScene(int level)
-    {
-        SoundController.Sound?.Click();
-        Time.TimeScale = 1;
-        PLayerInfo.Choose(0, new Player
-        {
-            Level = level,
-            HightScore = PLayerInfo.KEY_CLASSIC_HISCORE.Get(Engine.Services.Preferences),
-        });
-        Engine.Scenes.Load(SceneNames.Play);
-    }
-
-    private void ArcadeScene(Player record)
-    {
-        SoundController.Sound?.Click();
-        Time.TimeScale = 1;
-        PLayerInfo.Choose(1, record);
-        StartRoutine(GotoScreen(SceneNames.Play));
-    }
-
-    private IEnumerator GotoScreen(string screen)
-    {
-        yield return Wait.Seconds(0);
-        Engine.Scenes.Load(screen);
-    }
-
-    private void SelectMap(int mode)
-    {
-        SoundController.Sound?.Click();
-        Time.TimeScale = 1;
-        string scene = mode == 1 ? SceneNames.Map : SceneNames.Home;
-        if (Engine.Scenes.Has(scene))
-        {
-            Engine.Scenes.Load(scene);
-            return;
-        }
-        Log.Warn($"Scene {scene} is not in this build yet; opening {SceneNames.Play} again");
-        Engine.Scenes.Load(SceneNames.Play);
     }
 }

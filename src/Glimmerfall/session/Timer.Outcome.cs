@@ -83,6 +83,6 @@ public sealed partial class Timer
         DisableJewel(true);
         AdmobManager.Instance?.AnalyticLogEvent_WIN(PLayerInfo.MapPlayer.Level);
         yield return Wait.Seconds(NextStageDelay);
-        ClassicScene(PLayerInfo.MapPlayer.Level + 1);
+        ButtonActionController.Click.ClassicScene(PLayerInfo.MapPlayer.Level + 1);
     }
 }

@@ -106,8 +106,11 @@ public class LevelStartTests
         Assert.Contains("Design LEVEL_ERROR_LOG:Level_7", ((RecordingGameAnalytics)board.Engine.Services.GameAnalytics).Events);
         Assert.Equal(JewelObj.Hidden, BoardHost.Piece(0, 0).GameObject.GetChild(0).LocalScale);
 
+        // 0.2 s later the next level is chosen; its scene loads one frame after that.
         board.Host.RunFor(0.2);
-        Assert.Equal(2, board.Engine.Scenes.LoadCount);
         Assert.Equal(8, PLayerInfo.MapPlayer.Level);
+        Assert.Equal(1, board.Engine.Scenes.LoadCount);
+        board.Host.Step();
+        Assert.Equal(2, board.Engine.Scenes.LoadCount);
     }
 }

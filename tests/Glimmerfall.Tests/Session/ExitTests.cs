@@ -42,18 +42,16 @@ public class ExitTests
     [Theory]
     [InlineData(1, SceneNames.Map)]
     [InlineData(0, SceneNames.Home)]
-    public void Home_a_second_later_falls_back_to_the_play_scene_while_its_own_scene_is_missing(byte mode, string missing)
+    public void Home_leaves_for_the_map_in_the_level_mode_and_home_in_the_classic_mode_a_second_later(byte mode, string scene)
     {
         using var session = new SessionHost(mode: mode, level: 6);
-        int loads = session.Engine.Scenes.LoadCount;
+        StandIn(session, scene);
         SessionHost.Session.Home("lose");
         session.Host.RunFor(0.95);
-        Assert.Equal(loads, session.Engine.Scenes.LoadCount);
+        Assert.Equal(SceneNames.Play, session.Engine.Scenes.ActiveSceneName);
         session.Host.RunFor(0.1);
 
-        Assert.Equal(loads + 1, session.Engine.Scenes.LoadCount);
-        Assert.Equal(SceneNames.Play, session.Engine.Scenes.ActiveSceneName);
-        Assert.Contains(session.Host.Log.Lines, l => l.StartsWith("WARN", StringComparison.Ordinal) && l.Contains(missing));
+        Assert.Equal(scene, session.Engine.Scenes.ActiveSceneName);
     }
 
     [Theory]
@@ -62,11 +60,19 @@ public class ExitTests
     public void Next_points_the_map_at_the_level_just_won(int level, int index)
     {
         using var session = new SessionHost(level: level);
+        StandIn(session, SceneNames.Map);
         SessionHost.Session.Next();
 
         Assert.Equal(index, CameraMovement.StarPointMoveIndex);
         Assert.True(SessionHost.Session.WinFrame.GetComponent<Animation>()!.IsPlaying(Timer.MenuOutClip));
         session.Host.RunFor(1.05);
-        Assert.True(session.Host.Log.Contains(SceneNames.Map));
+        Assert.Equal(SceneNames.Map, session.Engine.Scenes.ActiveSceneName);
+    }
+
+    // The scenes left for are tested on their own; an empty one stands in where the build has none.
+    private static void StandIn(SessionHost session, string scene)
+    {
+        if (!session.Engine.Scenes.Has(scene))
+            session.Engine.Scenes.Register(scene, _ => { });
     }
 }

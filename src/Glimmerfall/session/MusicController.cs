@@ -1,0 +1,40 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>The app-wide player of the background music: one looping track per screen. Every scene makes
+/// a copy; the first one made survives and the others remove themselves.</summary>
+public sealed class MusicController : Component
+{
+    private static MusicController? m_instance;
+
+    /// <summary>The app's music player; none before the first scene has made it.</summary>
+    public static MusicController? Music => m_instance.Exists() ? m_instance : null;
+
+    /// <summary>Tracks: 0 the menus, 1 the world map, 2 play.</summary>
+    public IReadOnlyList<string> MusicClips = Clips.Music;
+
+    public IAudioOutput? audiosource;
+
+    protected override void Awake()
+    {
+        if (AppWide.Claim(ref m_instance, this))
+            audiosource = Engine.Services.Audio.CreateOutput("music");
+    }
+
+    // Each starts its track from the beginning, also when it is already playing.
+    public void BG_menu() => Play(0);
+    public void BG_map() => Play(1);
+
+    public void MusicON() => SetMuted(false);
+
+    public void MusicOFF() => SetMuted(true);
+
+    private void Play(int track) => audiosource?.PlayTrack(MusicClips[track], loop: true);
+
+    private void SetMuted(bool muted)
+    {
+        if (audiosource is not null)
+            audiosource.Muted = muted;
+    }
+}

@@ -1,0 +1,17 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>Makes the objects that live for the whole app run. Every scene builder calls it, so a scene
+/// opened first (by a developer shortcut too) has them; in later scenes the copies remove themselves.</summary>
+public static class AppObjects
+{
+    public static void Build(Engine engine)
+    {
+        engine.CreateObject("ButtonActionController").AddComponent<ButtonActionController>();
+        engine.CreateObject("Configure").AddComponent<Configure>();
+        engine.CreateObject("SoundController").AddComponent<SoundController>();
+        engine.CreateObject("MusicController").AddComponent<MusicController>();
+        engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
+    }
+}
