@@ -15,6 +15,7 @@ public static class GameApp
     {
         engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
         engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
+        engine.Scenes.Register(SceneNames.Map, MapScene.Build);
     }
 
     /// <summary>Opens the play scene of a level of the level mode (the window's --level flag).</summary>

@@ -14,6 +14,9 @@ public sealed partial class AdmobManager : Component
     /// <summary>Whether the banner should be visible (the last <see cref="ShowBanner"/> argument).</summary>
     public bool m_bIsShowBannerOnLoad;
 
+    /// <summary>Set once the level map has been opened in this app run.</summary>
+    public bool bIsOpenMapLevel;
+
     protected override void Awake()
     {
         if (AppWide.Claim(ref m_instance, this))
