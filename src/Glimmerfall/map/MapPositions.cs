@@ -48,6 +48,8 @@ public static class MapPositions
     {
         var table = new Vector2[Player.LevelCount];
         FirstLevels.CopyTo(table, 0);
+        foreach (var (level, at) in Landmarks)
+            table[level - 1] = at;
         int leaving = 0;
         foreach (var (from, to, leave) in Stretches)
             leaving = Fill(table, from, to, leave != 0 ? leave : leaving);
