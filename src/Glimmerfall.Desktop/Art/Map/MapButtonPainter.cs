@@ -50,7 +50,7 @@ internal static class MapButtonPainter
         canvas.Fill(stone, Paints.Radial(c + new Vector2(-9, -11) * s, 44 * s, stoneLight));
         canvas.Stroke(stone, 2 * s, look.Outline.WithAlpha(0.8f));
         // A facet gleam on the upper left, as on the board's stones.
-        canvas.Fill(new EllipseShape(c + new Vector2(-11, -15) * s, 11 * s, 5.5f * s, -0.6f), Colours.White.WithAlpha(0.55f), 4 * s, BlendMode.Add);
+        canvas.Fill(new EllipseShape(c + new Vector2(-16, -19) * s, 8 * s, 4 * s, -0.6f), Colours.White.WithAlpha(0.55f), 4 * s, BlendMode.Add);
         if (pressed)
             canvas.Glow(ring, 4 * s, look.Ring.WithAlpha(0.6f));
     }
