@@ -106,7 +106,8 @@ public sealed partial class DataLoader
         enableclick = true;
         var camera = CameraMovement.mcamera;
         int index = CameraMovement.StarPointMoveIndex;
-        if (index is -1 or Player.LevelCount)
+        // -1 and 500 mean no glide; so does any other index without a button, rather than a frozen map.
+        if (index < 0 || index >= Player.LevelCount)
         {
             fade.SetActive(false);
             camera.StarPoint.GetChild(0).GetComponent<Animation>()!.Play(CameraMovement.StarPointClip);

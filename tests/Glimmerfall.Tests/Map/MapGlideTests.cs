@@ -37,10 +37,12 @@ public class MapGlideTests
         }
     }
 
-    [Fact]
-    public void After_a_win_on_level_500_nothing_glides_and_the_map_takes_taps_at_once()
+    [Theory]
+    [InlineData(Player.LevelCount)]
+    [InlineData(Player.LevelCount + 1)]
+    public void After_a_win_on_level_500_nothing_glides_and_the_map_takes_taps_at_once(int index)
     {
-        using var map = new MapHost(glideTo: Player.LevelCount, store: p =>
+        using var map = new MapHost(glideTo: index, store: p =>
         {
             MapHost.Won(3)(p);
             PrefKeys.LastPos.Set(p, -0.607f);
