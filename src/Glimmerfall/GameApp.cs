@@ -19,6 +19,7 @@ public static class GameApp
         engine.Scenes.Register(SceneNames.Home, HomeScreen.Build);
         engine.Scenes.Register(SceneNames.Info, InfoScreen.Build);
         engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
+        engine.Scenes.Register(SceneNames.Map, MapScene.Build);
     }
 
     /// <summary>The names of every scene the game registers, read from an engine that never runs.</summary>

@@ -2,6 +2,7 @@ using Glimmerfall.Desktop.Art.Cells;
 using Glimmerfall.Desktop.Art.Effects;
 using Glimmerfall.Desktop.Art.Frame;
 using Glimmerfall.Desktop.Art.Jewels;
+using Glimmerfall.Desktop.Art.Map;
 using Glimmerfall.Desktop.Art.Painting;
 using Glimmerfall.Desktop.Art.Shell;
 using Glimmerfall.Desktop.Art.Ui;
@@ -88,6 +89,7 @@ public static class ArtBook
             book[Sprites.Corner(index)] = canvas => FramePainter.Corner(canvas, index);
         }
         AddShell(book);
+        AddMap(book);
         return book;
     }
 
@@ -106,5 +108,23 @@ public static class ArtBook
         book[Sprites.MusicOff] = canvas => SwitchIconPainter.Music(canvas, on: false);
         book[Sprites.SoundOn] = canvas => SwitchIconPainter.Sound(canvas, on: true);
         book[Sprites.SoundOff] = canvas => SwitchIconPainter.Sound(canvas, on: false);
+    }
+
+    // The world map: the level buttons and their stars, the star pointer, the ground and the path.
+    private static void AddMap(Dictionary<string, Action<PixelCanvas>> book)
+    {
+        book[Sprites.MapLocked] = MapButtonPainter.LockedButton;
+        book[Sprites.MapOpen] = MapButtonPainter.OpenButton;
+        book[Sprites.MapWon] = MapButtonPainter.WonButton;
+        book[Sprites.MapOpenPressed] = MapButtonPainter.OpenPressed;
+        book[Sprites.MapWonPressed] = MapButtonPainter.WonPressed;
+        for (int stars = 1; stars <= 3; stars++)
+        {
+            int count = stars;
+            book[Sprites.MapStars(count)] = canvas => MapStarsPainter.Paint(canvas, count);
+        }
+        book[Sprites.MapPointer] = PointerPainter.Paint;
+        book[Sprites.MapGround] = MapGroundPainter.Paint;
+        book[Sprites.MapPath] = PathPainter.Paint;
     }
 }

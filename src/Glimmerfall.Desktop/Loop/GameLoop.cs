@@ -22,6 +22,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     private readonly FramePacer _pacer = new(FramesPerSecond);
     private bool _backPending;
 
+    // Wheel notches turned since the last step, given to the next one.
+    private float _wheelPending;
+
     // Letter keys pressed since the last step, passed to the game in developer mode only.
     private readonly List<char> _keysPending = new();
 
@@ -39,6 +42,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             int steps = fixedSteps ? 1 : _planner.Plan(now - last);
             last = now;
             ReadKeys();
+            _wheelPending += Raylib.GetMouseWheelMove();
             engine.Screen.SetPixels(window.Size);
             var (position, known, held) = window.ReadPointer(engine.Screen.Size);
             _pointer.Sample(position, known, held);
@@ -91,6 +95,11 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
         {
             engine.Input.PressBack();
             _backPending = false;
+        }
+        if (_wheelPending != 0)
+        {
+            engine.Input.TurnWheel(_wheelPending);
+            _wheelPending = 0;
         }
         foreach (char key in _keysPending)
             engine.Input.PressKey(key);

@@ -42,25 +42,27 @@ public sealed class DrawList
                     _canvases.Add((canvas, i));
             }
             else if (Camera is not null)
-                Walk(root, DrawSpace.World(Camera), World, 0, null);
+                Walk(root, DrawSpace.World(Camera), World, 0, null, cull: true);
         }
 
         _canvases.Sort((a, b) => a.Canvas.SortOrder != b.Canvas.SortOrder
             ? a.Canvas.SortOrder.CompareTo(b.Canvas.SortOrder)
             : a.Root.CompareTo(b.Root));
         for (int layer = 0; layer < _canvases.Count; layer++)
-            Walk(roots[_canvases[layer].Root], DrawSpace.Canvas(engine.Screen), Overlay, layer, null);
+            Walk(roots[_canvases[layer].Root], DrawSpace.Canvas(engine.Screen), Overlay, layer, null, cull: false);
 
         World.Sort(DrawItem.CompareWorld);
         Overlay.Sort(DrawItem.CompareOverlay);
     }
 
-    private void Walk(GameObject obj, DrawSpace space, List<DrawItem> into, int layer, ClipRect? clip)
+    private void Walk(GameObject obj, DrawSpace space, List<DrawItem> into, int layer, ClipRect? clip, bool cull)
     {
         if (!obj.ActiveSelf || obj.IsDestroyed)
             return;
-        var childClip = clip;
         var components = obj.Components;
+        if (cull && OutOfView(components, obj, space))
+            return;
+        var childClip = clip;
         for (int i = 0; i < components.Count; i++)
         {
             var component = components[i];
@@ -89,7 +91,22 @@ public sealed class DrawList
         }
         var children = obj.Children;
         for (int i = 0; i < children.Count; i++)
-            Walk(children[i], space, into, layer, childClip);
+            Walk(children[i], space, into, layer, childClip, cull);
+    }
+
+    // Only the world is culled: the overlay never reaches past the screen.
+    private static bool OutOfView(ComponentList components, GameObject obj, DrawSpace space)
+    {
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is not ViewCull { Enabled: true } cull)
+                continue;
+            var at = space.Place(obj);
+            var half = new System.Numerics.Vector2(MathF.Abs(cull.Size.X * at.Scale.X), MathF.Abs(cull.Size.Y * at.Scale.Y)) / 2;
+            var screen = Engine.ScreenSize;
+            return at.Centre.X + half.X < 0 || at.Centre.X - half.X > screen.X || at.Centre.Y + half.Y < 0 || at.Centre.Y - half.Y > screen.Y;
+        }
+        return false;
     }
 
     private void Add(List<DrawItem> into, Component drawable, DrawSpace space, int layer, int sortOrder, ClipRect? clip) =>

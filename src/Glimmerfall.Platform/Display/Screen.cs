@@ -13,8 +13,12 @@ public sealed class Screen
     // The picture's width over its height may range between these when it follows the window: a very
     // tall window shows more of the world; a wide one is letterboxed at the widest proportions the
     // overlay is laid out for.
-    public const float NarrowestRatio = 0.4f;
+    public const float NarrowestRatio = 0.45f;
     public const float WidestRatio = 0.7f;
+
+    /// <summary>The largest picture a scene that follows the window can get: an overlay this size
+    /// covers the screen whatever its proportions.</summary>
+    public static readonly Vector2 Cover = new(Engine.ScreenSize.X, MathF.Ceiling(Engine.ScreenSize.X / NarrowestRatio));
 
     private bool _followsWindow;
 
@@ -27,6 +31,11 @@ public sealed class Screen
 
     /// <summary>The window's width over its height.</summary>
     public float Ratio => Pixels.X / Pixels.Y;
+
+    /// <summary>The picture's width over its height, before its height is rounded to a whole unit.</summary>
+    public float PictureRatio => _followsWindow ? FollowedRatio : Size.X / Size.Y;
+
+    private float FollowedRatio => Math.Clamp(Ratio, NarrowestRatio, WidestRatio);
 
     /// <summary>Rises by one whenever <see cref="Size"/> or <see cref="Pixels"/> changes, so a component
     /// can refit when the window is resized.</summary>
@@ -63,8 +72,7 @@ public sealed class Screen
         var size = Engine.ScreenSize;
         if (_followsWindow)
         {
-            float ratio = Math.Clamp(Ratio, NarrowestRatio, WidestRatio);
-            size = new Vector2(size.X, MathF.Round(size.X / ratio));
+            size = new Vector2(size.X, MathF.Round(size.X / FollowedRatio));
         }
         if (size == Size)
             return;

@@ -28,6 +28,9 @@ public sealed class InputState
     /// <summary>The back key (Escape) went down this frame.</summary>
     public bool BackPressed { get; private set; }
 
+    /// <summary>How far the mouse wheel turned this frame, in notches: positive away from the user.</summary>
+    public float WheelDelta { get; private set; }
+
     /// <summary>Records the pointer for this frame; press and release edges are derived from held.</summary>
     public void SetPointer(Vector2 position, bool held)
     {
@@ -40,6 +43,9 @@ public sealed class InputState
 
     public void PressBack() => BackPressed = true;
 
+    /// <summary>Adds wheel notches to this frame's turn.</summary>
+    public void TurnWheel(float notches) => WheelDelta += notches;
+
     /// <summary>Records a key press for this frame (letters compare without case).</summary>
     public void PressKey(char key) => _keys.Add(char.ToLowerInvariant(key));
 
@@ -50,6 +56,7 @@ public sealed class InputState
     {
         _keys.Clear();
         BackPressed = false;
+        WheelDelta = 0;
         PointerDown = false;
         PointerUp = false;
     }

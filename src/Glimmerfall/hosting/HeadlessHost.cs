@@ -158,6 +158,14 @@ public sealed class HeadlessHost : IDisposable
         Step();
     }
 
+    /// <summary>Turns the mouse wheel by some notches with the pointer at a screen point, and runs that frame.</summary>
+    public void Wheel(Vector2 screen, float notches)
+    {
+        _pointer = screen;
+        Engine.Input.TurnWheel(notches);
+        Step();
+    }
+
     /// <summary>A press and a release on the next frame, at one world point.</summary>
     public void Tap(Vector2 world)
     {

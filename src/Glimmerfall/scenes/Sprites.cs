@@ -78,6 +78,24 @@ public static class Sprites
     public const string SoundOn = "ui/sound/on";
     public const string SoundOff = "ui/sound/off";
 
+    // --- World map: the level buttons and their stars, the star pointer, the ground and the path ---
+
+    public const string MapLocked = "map/button/locked";
+    public const string MapOpen = "map/button/open";
+    public const string MapWon = "map/button/won";
+    public const string MapOpenPressed = "map/button/open/pressed";
+    public const string MapWonPressed = "map/button/won/pressed";
+
+    /// <summary>The stars under a won button: 1 to 3.</summary>
+    public static string MapStars(int stars) => $"map/stars/{stars}";
+    public const string MapPointer = "map/pointer";
+
+    /// <summary>A square of the map's ground; it tiles upwards without a seam.</summary>
+    public const string MapGround = "map/ground";
+
+    /// <summary>One piece of the path between two buttons, stretched to their distance.</summary>
+    public const string MapPath = "map/path";
+
     /// <summary>Every entry, in the order the gallery shows them.</summary>
     public static readonly IReadOnlyList<SpriteInfo> All = Build();
 
@@ -150,6 +168,17 @@ public static class Sprites
         Ui(Logo, 420, 220);
         foreach (var icon in new[] { MusicOn, MusicOff, SoundOn, SoundOff })
             Ui(icon, 80, 80);
+
+        // World map, in map units: a button is drawn at half its picture's size.
+        void MapPicture(string id, float w, float h, int pixelsPerUnit) =>
+            list.Add(new SpriteInfo(id, w, h, (int)(w * pixelsPerUnit), (int)(h * pixelsPerUnit)));
+        foreach (var button in new[] { MapLocked, MapOpen, MapWon, MapOpenPressed, MapWonPressed })
+            MapPicture(button, 1, 1, CellPixels);
+        for (int stars = 1; stars <= 3; stars++)
+            MapPicture(MapStars(stars), 0.6f, 0.24f, 2 * CellPixels);
+        MapPicture(MapPointer, 0.5f, 0.62f, 2 * CellPixels);
+        MapPicture(MapGround, 5.4f, 5.4f, 64);
+        MapPicture(MapPath, 1, 0.16f, CellPixels);
         return list;
     }
 }

@@ -9,7 +9,7 @@ public class ScreenTests
     [InlineData(600, 1000, 800)] // the design's own proportions
     [InlineData(500, 1000, 960)] // a taller window: a taller picture
     [InlineData(1000, 1000, 686)] // wider than the overlay allows: held at its widest proportions
-    [InlineData(100, 1000, 1200)] // a sliver: held at its narrowest
+    [InlineData(100, 1000, 1067)] // a sliver: held at its narrowest
     public void A_scene_that_follows_the_window_gets_the_window_proportions_within_limits(int w, int h, float height)
     {
         var screen = new Screen();

@@ -24,6 +24,9 @@ public sealed partial class AdmobManager : Component
     /// when the home screen opens.</summary>
     public bool bIsOpenFirstInThisSession = true;
 
+    /// <summary>Set once the level map has been opened in this app run.</summary>
+    public bool bIsOpenMapLevel;
+
     protected override void Awake()
     {
         if (AppWide.Claim(ref m_instance, this))
