@@ -8,7 +8,7 @@ namespace Glimmerfall.Tool;
 /// <summary>simulate: a bot plays whole sessions through the headless host and the pointer, one JSON line each.</summary>
 internal static class SimulateCommand
 {
-    private static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
+    private static readonly JsonSerializerOptions JsonOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
     public static Command Build()
     {
@@ -18,12 +18,22 @@ internal static class SimulateCommand
         bot.AcceptOnlyFromAmong("greedy", "random");
         var speed = new Option<bool>("--speed") { Description = "move in the first frame the board is at rest, instead of looking at it for half a second of game time" };
         var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is a timeout", DefaultValueFactory = _ => BotSession.DefaultCap };
+        var campaign = new Option<int?>("--campaign") { Description = "play the next N levels of the saved progress through the loading scene, home, the map and the win panel's NEXT, with a preferences file in --data-dir" };
+        var dataDir = new Option<string?>("--data-dir") { Description = "with --campaign: the folder of the campaign's prefs.json (made if missing)" };
         var command = new Command("simulate", "Let a bot play whole sessions through the headless host, dragging pieces with the pointer.")
         {
-            levels, seeds, bot, speed, cap,
+            levels, seeds, bot, speed, cap, campaign, dataDir,
         };
         command.SetAction(result =>
         {
+            if (result.GetValue(campaign) is { } campaignLevels)
+                return CampaignSimulation.Run(campaignLevels, result.GetValue(dataDir), result.GetValue(bot) == "greedy",
+                    result.GetValue(speed), result.GetValue(cap), Console.Out, Console.Error);
+            if (result.GetValue(dataDir) is not null)
+            {
+                Console.Error.WriteLine("simulate: --data-dir goes with --campaign");
+                return 2;
+            }
             var list = LevelList.Parse(result.GetValue(levels) ?? "", out var error);
             int count = result.GetValue(seeds);
             error ??= count < 1 ? "--seeds must be at least 1" : null;
@@ -48,7 +58,7 @@ internal static class SimulateCommand
             {
                 using var session = new BotSession(seed, greedy);
                 var report = session.Play(list.Classic ? (byte)0 : (byte)1, level, seed, speed, cap);
-                Console.WriteLine(JsonSerializer.Serialize(Line(report), Json));
+                Console.WriteLine(Json(report));
                 sessions++;
                 frames += report.Frames;
                 if (report.Result == "win")
@@ -66,6 +76,9 @@ internal static class SimulateCommand
         Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, errors: {errors}");
         return errors == 0 ? 0 : 1;
     }
+
+    /// <summary>One session as the JSON line simulate prints.</summary>
+    public static string Json(SessionReport report) => JsonSerializer.Serialize(Line(report), JsonOptions);
 
     private static object Line(SessionReport r) => new
     {

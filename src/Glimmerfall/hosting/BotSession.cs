@@ -22,6 +22,7 @@ public sealed class BotSession : IDisposable
     private const string WinLine = "INFO WIN";
 
     private readonly HeadlessHost _host;
+    private readonly bool _ownsHost;
     private readonly PlayBot _bot;
     private readonly HashSet<JewelObj> _seenSpecials = new();
     private readonly HashSet<(Vector2 From, Vector2 To)> _refused = new();
@@ -30,9 +31,15 @@ public sealed class BotSession : IDisposable
     private PLayerInfo? _info;
     private int _banked, _lastScore;
 
-    public BotSession(int seed, bool greedy)
+    /// <summary>A session on a host of its own, disposed with it.</summary>
+    public BotSession(int seed, bool greedy) : this(new HeadlessHost(seed), seed, greedy) => _ownsHost = true;
+
+    /// <summary>A session on a host that outlives it (a campaign plays many levels on one host).</summary>
+    public BotSession(HeadlessHost host, int seed, bool greedy)
     {
-        _host = new HeadlessHost(seed);
+        _host = host;
+        // Only what this session writes to the log is its own.
+        _logRead = host.Log.Lines.Count;
         _host.FrameEnded += Watch;
         _bot = new PlayBot(greedy, seed);
     }
@@ -47,8 +54,19 @@ public sealed class BotSession : IDisposable
     /// first frame the board is at rest.</summary>
     public SessionReport Play(byte mode, int level, int seed, bool speed, double cap = DefaultCap)
     {
+        var start = Mark();
         PLayerInfo.Choose(mode, mode == 1 ? Player.ForLevel(level) : new Player { Level = level });
         _host.LoadScene(SceneNames.Play);
+        return PlayLoaded(seed, speed, cap, start);
+    }
+
+    /// <summary>Where the host stands now: a session's seconds, frames and failures count from here.</summary>
+    public SessionStart Mark() => new(_host.Engine.Clock.Time, _host.Frame, _host.Engine.Errors.Count);
+
+    /// <summary>Plays the play scene already on the host, as <see cref="Play"/> does, counting from start.</summary>
+    public SessionReport PlayLoaded(int seed, bool speed, double cap, SessionStart start)
+    {
+        byte mode = PLayerInfo.MODE;
         int think = speed ? 1 : HeadlessHost.FramesIn(ThinkSeconds);
         int rest = 0;
         string result;
@@ -65,7 +83,7 @@ public sealed class BotSession : IDisposable
                 result = "lost";
                 break;
             }
-            if (_host.Engine.Clock.Time >= cap)
+            if (_host.Engine.Clock.Time - start.Time >= cap)
             {
                 result = "timeout";
                 break;
@@ -84,15 +102,21 @@ public sealed class BotSession : IDisposable
         }
 
         var errors = _host.Engine.Errors;
-        if (errors.Count > 0)
-            FirstProblem ??= errors[0];
+        int failures = errors.Count - start.Errors;
+        if (failures > 0)
+            FirstProblem ??= errors[start.Errors];
         int score = _banked + _lastScore;
         return new SessionReport(mode == 1 ? "level" : "classic", PLayerInfo.MapPlayer.Level, seed, result, score,
-            result == "win" ? SessionReport.StarsFor(score) : 0, Math.Round(_host.Engine.Clock.Time, 2), _swaps,
-            _reshuffles, _specials, _combinations, _stages, _violations, _starLost, errors.Count, _host.Frame);
+            result == "win" ? SessionReport.StarsFor(score) : 0, Math.Round(_host.Engine.Clock.Time - start.Time, 2), _swaps,
+            _reshuffles, _specials, _combinations, _stages, _violations, _starLost, failures, _host.Frame - start.Frame);
     }
 
-    public void Dispose() => _host.Dispose();
+    public void Dispose()
+    {
+        _host.FrameEnded -= Watch;
+        if (_ownsHost)
+            _host.Dispose();
+    }
 
     // The player may move: the session is being played, nothing covers the board, no refill is due and no
     // piece is falling.

@@ -24,6 +24,6 @@ public sealed record SessionReport(
     /// <summary>The session threw inside the engine, broke a board invariant or lost its star.</summary>
     public bool Failed => Violations > 0 || StarLost || Exceptions > 0;
 
-    /// <summary>Stars for a final score: three from 80000, two from 60000, else one.</summary>
-    public static int StarsFor(int score) => score >= 80000 ? 3 : score >= 60000 ? 2 : 1;
+    /// <summary>Stars for a final score, by the game's own rule.</summary>
+    public static int StarsFor(int score) => PLayerInfo.StarsFor(score);
 }

@@ -51,6 +51,7 @@ public sealed partial class PLayerInfo : Component
     {
         DataLoader.MyData = [];
         m_iWinCount = 0;
+        CameraMovement.StarPointMoveIndex = -1;
     }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>

@@ -1,0 +1,4 @@
+namespace Glimmerfall;
+
+/// <summary>The host's game time, frame and count of caught failures when a bot session began.</summary>
+public readonly record struct SessionStart(double Time, long Frame, int Errors);
