@@ -9,8 +9,8 @@ internal sealed class MapHost : IDisposable
 {
     public MapHost(int glideTo = -1, Action<IPreferences>? store = null)
     {
-        CameraMovement.StarPointMoveIndex = glideTo;
         Host = new HeadlessHost();
+        CameraMovement.StarPointMoveIndex = glideTo;
         Host.Engine.Scenes.Register(SceneNames.Home, _ => { });
         store?.Invoke(Host.Preferences);
         Open();
