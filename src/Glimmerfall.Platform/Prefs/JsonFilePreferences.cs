@@ -37,6 +37,9 @@ public sealed class JsonFilePreferences : MemoryPreferences
         switch (FileKinds.Of(_path))
         {
             case FileKind.Missing:
+                // Written at the end of the first frame: a folder the game may not write to shows at once,
+                // not after the player's first win.
+                Dirty = true;
                 return;
             case FileKind.Regular:
                 break;

@@ -22,7 +22,6 @@ public sealed class SaveWarningTests : IDisposable
         var preferences = new JsonFilePreferences(Path.Combine(_folder, "data", "prefs.json"), log);
         using var host = new HeadlessHost(preferences: preferences);
         PLayerInfo.Choose(1, new Player { Level = 5, Name = "0" });
-        preferences.SetInt("SOUND", 1);
 
         host.LoadScene(SceneNames.Play);
         var warning = host.Engine.Find("SaveWarning")!.GetComponent<SaveWarning>()!;
