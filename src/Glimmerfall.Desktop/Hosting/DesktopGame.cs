@@ -23,6 +23,7 @@ public static class DesktopGame
         using var log = new FileLog(Path.Combine(options.DataDir, "glimmerfall.log"), options.Verbose);
         // The window library talks from its first call on.
         RaylibLog.Route(log);
+        AlsaLog.Route(log);
         int seed = options.Seed ?? Random.Shared.Next();
         log.Info($"Glimmerfall starting; data in {Path.GetFullPath(options.DataDir)}; seed {seed}");
         // The game still runs: the preferences hold this run in memory and the player is told.
