@@ -17,10 +17,10 @@ if (options.Help)
     Console.WriteLine(OptionParser.HelpText);
     return 0;
 }
-// Checked before any window call: opening a window without a display ends the process.
-if (!DisplayCheck.Available())
+// Checked before any window call: opening a window without a reachable display ends the process.
+if (DisplayCheck.Problem() is { } noDisplay)
 {
-    Console.Error.WriteLine(DisplayCheck.Missing);
+    Console.Error.WriteLine(noDisplay);
     return 1;
 }
 return DesktopGame.Run(options);

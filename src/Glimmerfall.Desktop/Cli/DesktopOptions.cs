@@ -24,12 +24,18 @@ public sealed record DesktopOptions
     /// <summary>Write per-frame timings here at exit.</summary>
     public string? StatsPath { get; init; }
 
-    /// <summary>Developer mode: engine chatter on, debug keys.</summary>
+    /// <summary>Developer mode: debug keys.</summary>
     public bool Debug { get; init; }
+
+    /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
+    public bool Verbose { get; init; }
 
     public bool Help { get; init; }
 
-    /// <summary>The default data folder: the user's local application data plus "glimmerfall".</summary>
+    /// <summary>The default data folder: the user's local application data plus "glimmerfall" ($XDG_DATA_HOME,
+    /// else ~/.local/share, on Linux; Application Support on macOS; %LOCALAPPDATA% on Windows).</summary>
     public static string DefaultDataDir() =>
-        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData), "glimmerfall");
+        // Without DoNotVerify a folder that does not exist yet (a fresh account) comes back as "", and the
+        // saves would land in the current folder. The run makes the folder.
+        Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "glimmerfall");
 }

@@ -18,7 +18,8 @@ public static class OptionParser
           --frames N           stop after N drawn frames
           --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
           --stats FILE         at exit, write one CSV line of timings per drawn frame
-          --debug              developer mode
+          --debug              developer mode: debug keys
+          --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
         Keys: Escape back, F11 full screen, M mute.
         """;
@@ -43,6 +44,7 @@ public static class OptionParser
                 "--frames" => options with { Frames = Integer(flag, Value(), 1, int.MaxValue) },
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
                 "--debug" => options with { Debug = true },
+                "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
                 _ => throw new UsageException($"unknown option '{flag}' (try --help)"),
             };

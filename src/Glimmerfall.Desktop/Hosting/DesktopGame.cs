@@ -11,22 +11,28 @@ public static class DesktopGame
 {
     public static int Run(DesktopOptions options)
     {
+        string? folderProblem = null;
         try
         {
             Directory.CreateDirectory(options.DataDir);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"glimmerfall: cannot use the data folder {options.DataDir}: {ex.Message}");
-            return 1;
+            folderProblem = ex.Message;
         }
-        using var log = new FileLog(Path.Combine(options.DataDir, "glimmerfall.log"));
+        using var log = new FileLog(Path.Combine(options.DataDir, "glimmerfall.log"), options.Verbose);
+        // The window library talks from its first call on.
+        RaylibLog.Route(log);
+        AlsaLog.Route(log);
         int seed = options.Seed ?? Random.Shared.Next();
         log.Info($"Glimmerfall starting; data in {Path.GetFullPath(options.DataDir)}; seed {seed}");
+        // The game still runs: the preferences hold this run in memory and the player is told.
+        if (folderProblem is not null)
+            log.Error($"Cannot use the data folder {Path.GetFullPath(options.DataDir)}: {folderProblem}");
         var preferences = new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log);
 
         using var stop = new StopSignal();
-        using var window = new GameWindow(options.Debug);
+        using var window = new GameWindow();
         using var sound = new SoundSystem(log);
         var services = new Services
         {

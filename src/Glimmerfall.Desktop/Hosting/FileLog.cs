@@ -3,15 +3,18 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Hosting;
 
-/// <summary>The developer log of the desktop: timestamped lines on standard error and in a file,
-/// each flushed as it is written so a crash loses nothing. The previous run's file is kept beside it.</summary>
+/// <summary>The developer log of the desktop: every line, timestamped, in a file, each flushed as it is
+/// written so a crash loses nothing; warnings and errors also on standard error (every line there too when
+/// verbose). The previous run's file is kept beside it. A full disk or a lost file never stops the game.</summary>
 public sealed class FileLog : ILog, IDisposable
 {
     private readonly object _gate = new();
+    private readonly bool _verbose;
     private StreamWriter? _file;
 
-    public FileLog(string path)
+    public FileLog(string path, bool verbose)
     {
+        _verbose = verbose;
         try
         {
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
@@ -25,6 +28,13 @@ public sealed class FileLog : ILog, IDisposable
         }
     }
 
+    /// <summary>A log into a stream the caller opened; the log closes it.</summary>
+    public FileLog(Stream file, bool verbose)
+    {
+        _verbose = verbose;
+        _file = new StreamWriter(file);
+    }
+
     public void Info(string message) => Write("INFO", message);
     public void Warn(string message) => Write("WARN", message);
     public void Error(string message) => Write("ERROR", message);
@@ -35,7 +45,8 @@ public sealed class FileLog : ILog, IDisposable
         // Routines and service callbacks may log from other threads: one line at a time.
         lock (_gate)
         {
-            Console.Error.WriteLine(line);
+            if (_verbose || level != "INFO")
+                Console.Error.WriteLine(line);
             if (_file is null)
                 return;
             try
@@ -45,7 +56,7 @@ public sealed class FileLog : ILog, IDisposable
             }
             catch (IOException)
             {
-                // A full disk must not take the game down; standard error still has the line.
+                // A full disk must not take the game down; warnings and errors still reach standard error.
             }
         }
     }
@@ -55,7 +66,14 @@ public sealed class FileLog : ILog, IDisposable
         // Lines logged after this (by a late service callback) still reach standard error.
         lock (_gate)
         {
-            _file?.Dispose();
+            try
+            {
+                _file?.Dispose();
+            }
+            catch (IOException)
+            {
+                // What a full disk would not take is lost; the exit goes on.
+            }
             _file = null;
         }
     }

@@ -17,9 +17,8 @@ public sealed class GameWindow : IDisposable
 
     private bool _pointerSeen;
 
-    public GameWindow(bool verbose)
+    public GameWindow()
     {
-        Raylib.SetTraceLogLevel(verbose ? TraceLogLevel.Info : TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var design = Engine.ScreenSize;
         Raylib.InitWindow((int)design.X, (int)design.Y, Title);

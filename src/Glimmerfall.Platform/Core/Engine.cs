@@ -81,7 +81,7 @@ public sealed partial class Engine
         Scenes.LoadPending();
         RunDueDestroys();
         Lifecycle.Sweep();
-        Services.Preferences.Save();
+        SavePreferences(retryNow: false);
         Input.EndFrame();
     }
 
@@ -185,7 +185,21 @@ public sealed partial class Engine
             Lifecycle.Destroy(root);
         _delayedDestroys.Clear();
         Lifecycle.Sweep();
-        Services.Preferences.Save();
+        // The last chance to keep this run's changes: no waiting out a pause after a failed save.
+        SavePreferences(retryNow: true);
+    }
+
+    private void SavePreferences(bool retryNow)
+    {
+        // A store that cannot write must cost the player the save, never the frame or the exit.
+        try
+        {
+            Services.Preferences.Save(retryNow);
+        }
+        catch (Exception ex)
+        {
+            Services.Log.Error($"Could not save preferences: {ex.GetType().Name}: {ex.Message}");
+        }
     }
 
     private void RunDueDestroys()

@@ -1,104 +1,130 @@
-using System.Text.Json;
-
 namespace Glimmerfall.Platform;
 
 /// <summary>
-/// Preferences in one JSON file. A save writes a temporary file, flushes it to the disk and renames it
-/// over the old one, so a crash at any moment leaves either the old file or the new one, never half a
-/// file. A file that cannot be read is kept aside as "&lt;name&gt;.corrupt" and the store starts fresh.
+/// Preferences in one JSON file, replaced whole on every save (<see cref="AtomicFile"/>). Damaged values
+/// are set aside one by one: every key that reads well is kept, and the whole damaged text is kept for
+/// the player beside the file (<see cref="CorruptCopies"/>). When the file cannot be read safely, or its
+/// damaged text cannot be kept, the store never writes over it and holds this run's changes in memory.
+/// A failing save is retried after a growing pause, not every frame.
 /// </summary>
 public sealed class JsonFilePreferences : MemoryPreferences
 {
     private readonly string _path;
-    private readonly ILog _log;
-    private bool _failing;
+    private readonly SaveBackoff _backoff;
+    private string? _refusal;
+    private string? _failure;
+    private bool _toldUnflushedFolder;
 
-    public JsonFilePreferences(string path, ILog log)
+    public JsonFilePreferences(string path, ILog log, TimeProvider? time = null) : base(log)
     {
         _path = path;
-        _log = log;
+        _backoff = new SaveBackoff(time ?? TimeProvider.System);
         Load();
     }
 
     public string FilePath => _path;
-    private string TempPath => _path + ".tmp";
-    public string CorruptPath => _path + ".corrupt";
+
+    /// <summary>Where the damaged text of the last damaged start was kept.</summary>
+    public string CorruptPath => CorruptCopies.Slot(_path, 0);
+
+    public override string? SaveFailure => _refusal ?? _failure;
+
+    private ILog Logger => Log!;
 
     private void Load()
     {
-        // A temporary file left by a crash mid-save is incomplete by definition; the real file is intact.
-        if (File.Exists(TempPath))
-            TryDelete(TempPath);
-        if (!File.Exists(_path))
-            return;
+        RemoveLeftoverTemp();
+        switch (FileKinds.Of(_path))
+        {
+            case FileKind.Missing:
+                // Written at the end of the first frame: a folder the game may not write to shows at once,
+                // not after the player's first win.
+                Dirty = true;
+                return;
+            case FileKind.Regular:
+                break;
+            default:
+                Refuse($"Preferences file {_path} is not a regular file; it is left alone and progress is not saved this run");
+                return;
+        }
+        byte[] bytes;
         try
         {
-            using var doc = JsonDocument.Parse(File.ReadAllBytes(_path));
-            if (doc.RootElement.ValueKind != JsonValueKind.Object)
-                throw new FormatException("the top level is not an object");
-            foreach (var property in doc.RootElement.EnumerateObject())
-                Values[property.Name] = PreferenceValue.Read(property.Value);
-        }
-        catch (Exception ex) when (ex is JsonException or FormatException or InvalidOperationException or IOException or UnauthorizedAccessException)
-        {
-            Values.Clear();
-            try
-            {
-                File.Move(_path, CorruptPath, overwrite: true);
-                _log.Error($"Preferences file {_path} could not be read ({ex.Message}); kept it as {CorruptPath} and started fresh");
-            }
-            catch (IOException moveError)
-            {
-                _log.Error($"Preferences file {_path} could not be read ({ex.Message}) nor moved aside ({moveError.Message}); starting fresh");
-            }
-        }
-    }
-
-    private protected override bool Write()
-    {
-        var directory = Path.GetDirectoryName(Path.GetFullPath(_path));
-        if (directory is not null)
-            Directory.CreateDirectory(directory);
-        var buffer = new MemoryStream();
-        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = true }))
-        {
-            writer.WriteStartObject();
-            foreach (var (key, value) in Values.OrderBy(p => p.Key, StringComparer.Ordinal))
-            {
-                writer.WritePropertyName(key);
-                value.Write(writer);
-            }
-            writer.WriteEndObject();
-        }
-        try
-        {
-            using (var file = new FileStream(TempPath, FileMode.Create, FileAccess.Write, FileShare.None))
-            {
-                file.Write(buffer.GetBuffer(), 0, (int)buffer.Length);
-                file.Flush(flushToDisk: true);
-            }
-            File.Move(TempPath, _path, overwrite: true);
-            _failing = false;
-            return true;
+            bytes = File.ReadAllBytes(_path);
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
-            // Kept dirty so the next frame tries again; said once per run of failures, not every frame.
-            if (!_failing)
-                _log.Error($"Could not save preferences to {_path}: {ex.Message}");
-            _failing = true;
-            return false;
+            Refuse($"Preferences file {_path} could not be read ({ex.Message}); it is left alone and progress is not saved this run");
+            return;
         }
+        var reading = PreferencesJson.Read(bytes);
+        foreach (var (key, value) in reading.Values)
+            Values[key] = value;
+        if (reading.Damaged)
+            SetAside(bytes, reading);
     }
 
-    private static void TryDelete(string path)
+    private void SetAside(byte[] bytes, PreferencesJson.Reading reading)
     {
+        string problems = string.Join("; ", reading.Problems);
+        string kept = reading.Values.Count == 0 ? "started fresh" : $"kept the {reading.Values.Count} keys that read well";
+        string copy;
         try
         {
-            File.Delete(path);
+            copy = CorruptCopies.Keep(_path, bytes);
         }
-        catch (IOException)
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {
+            Refuse($"Preferences file {_path} could not be read ({problems}) nor kept aside ({ex.Message}); {kept}, and it is left alone: progress is not saved this run");
+            return;
         }
+        Logger.Error($"Preferences file {_path} could not be read ({problems}); kept it as {copy} and {kept}");
+        // Written at once, so the damaged values are gone from the file before anything else happens.
+        Dirty = true;
+        Save();
+    }
+
+    private void RemoveLeftoverTemp()
+    {
+        // A temporary file left by a crash mid-save is incomplete by definition; the real file is intact.
+        string temp = AtomicFile.TempPath(_path);
+        if (File.Exists(temp) && !AtomicFile.TryDelete(temp))
+            Logger.Warn($"Could not remove the unfinished save {temp}");
+    }
+
+    private void Refuse(string reason)
+    {
+        _refusal = reason;
+        Logger.Error(reason);
+    }
+
+    private protected override bool Write(bool retryNow)
+    {
+        if (_refusal is not null || !(retryNow || _backoff.Due))
+            return false;
+        bool folderFlushed;
+        try
+        {
+            folderFlushed = AtomicFile.Write(_path, PreferencesJson.Write(Values));
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException or NotSupportedException or ArgumentException)
+        {
+            // Said once per run of failures, not at every retry.
+            if (_failure is null)
+                Logger.Error($"Could not save preferences to {_path}: {ex.Message}");
+            _failure = ex.Message;
+            _backoff.Failed();
+            return false;
+        }
+        if (!folderFlushed && !_toldUnflushedFolder)
+        {
+            _toldUnflushedFolder = true;
+            Logger.Warn($"Preferences saved, but the folder of {_path} could not be flushed: a power cut may bring back the old file");
+        }
+        if (_failure is not null)
+            Logger.Info($"Preferences saved to {_path} again");
+        _failure = null;
+        _backoff.Succeeded();
+        return true;
     }
 }

@@ -4,10 +4,15 @@ namespace Glimmerfall.Platform;
 public class MemoryPreferences : IPreferences
 {
     private protected readonly Dictionary<string, PreferenceValue> Values = new();
+    private protected readonly ILog? Log;
     private protected bool Dirty;
+
+    public MemoryPreferences(ILog? log = null) => Log = log;
 
     /// <summary>How many times pending changes were written.</summary>
     public int SaveCount { get; private set; }
+
+    public virtual string? SaveFailure => null;
 
     public int GetInt(string key, int defaultValue = 0) =>
         Values.TryGetValue(key, out var v) && v.TryInt(out int i) ? i : defaultValue;
@@ -17,7 +22,16 @@ public class MemoryPreferences : IPreferences
     public float GetFloat(string key, float defaultValue = 0f) =>
         Values.TryGetValue(key, out var v) && v.TryFloat(out float f) ? f : defaultValue;
 
-    public void SetFloat(string key, float value) => Put(key, PreferenceValue.Of(value));
+    public void SetFloat(string key, float value)
+    {
+        // JSON has no infinity or NaN: storing one would make every later save fail.
+        if (!float.IsFinite(value))
+        {
+            Log?.Error($"Preference {key} not set: {value} is not a finite number");
+            return;
+        }
+        Put(key, PreferenceValue.Of(value));
+    }
 
     public string GetString(string key, string defaultValue = "") =>
         Values.TryGetValue(key, out var v) && v.Kind == PreferenceKind.String ? v.Text : defaultValue;
@@ -40,17 +54,18 @@ public class MemoryPreferences : IPreferences
         Dirty = true;
     }
 
-    public void Save()
+    public void Save(bool retryNow = false)
     {
         if (!Dirty)
             return;
-        if (!Write())
+        if (!Write(retryNow))
             return;
         Dirty = false;
         SaveCount++;
     }
 
-    private protected virtual bool Write() => true;
+    /// <summary>Stores the values; false leaves them pending.</summary>
+    private protected virtual bool Write(bool retryNow) => true;
 
     private void Put(string key, PreferenceValue value)
     {

@@ -41,14 +41,38 @@ internal readonly record struct PreferenceValue(PreferenceKind Kind, string Text
         }
     }
 
-    public static PreferenceValue Read(JsonElement element) => element.ValueKind switch
+    /// <summary>Reads one stored value; on failure says what is wrong with it.</summary>
+    public static bool TryRead(JsonElement element, out PreferenceValue value, out string problem)
     {
-        JsonValueKind.Number => new(PreferenceKind.Int, element.GetInt32().ToString(CultureInfo.InvariantCulture)),
-        JsonValueKind.String => new(PreferenceKind.String, element.GetString()!),
-        JsonValueKind.Object when element.TryGetProperty("float", out var f) =>
-            new(PreferenceKind.Float, f.GetSingle().ToString("R", CultureInfo.InvariantCulture)),
-        _ => throw new FormatException($"unexpected value {element.ValueKind}"),
-    };
+        value = default;
+        problem = "";
+        switch (element.ValueKind)
+        {
+            case JsonValueKind.Number when element.TryGetInt32(out int i):
+                value = Of(i);
+                return true;
+            case JsonValueKind.String:
+                value = Of(element.GetString()!);
+                return true;
+            case JsonValueKind.Object when element.TryGetProperty("float", out var f):
+                // A number too large for a float reads as infinity, which no later save could write.
+                if (f.ValueKind == JsonValueKind.Number && f.TryGetSingle(out float number) && float.IsFinite(number))
+                {
+                    value = Of(number);
+                    return true;
+                }
+                problem = $"float {f.GetRawText()} is not a finite number";
+                return false;
+            case JsonValueKind.Number:
+                problem = $"{element.GetRawText()} is not a whole number in range";
+                return false;
+            default:
+                problem = $"unexpected {element.ValueKind.ToString().ToLowerInvariant()} {Shorten(element.GetRawText())}";
+                return false;
+        }
+    }
+
+    private static string Shorten(string raw) => raw.Length <= 40 ? raw : raw[..40] + "...";
 }
 
 internal enum PreferenceKind
