@@ -64,7 +64,6 @@ public static class PlayScene
         if (GameApp.Debug)
             engine.CreateObject("DebugKeys").AddComponent<DebugKeys>();
         PlaySession.Build(engine, board, hud, noSelect);
-        SaveWarning.Attach(engine);
     }
 
     /// <summary>The cell picture list: entry 0 is never shown, 1 to 3 the layers, 4 the lock, 5 the ice.</summary>

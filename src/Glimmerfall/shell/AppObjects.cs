@@ -13,5 +13,6 @@ public static class AppObjects
         engine.CreateObject("SoundController").AddComponent<SoundController>();
         engine.CreateObject("MusicController").AddComponent<MusicController>();
         engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
+        SaveWarning.Attach(engine);
     }
 }

@@ -26,8 +26,8 @@ public sealed class SaveWarning : Component
     private bool _told;
     private double _hideAt;
 
-    /// <summary>Makes sure the notice is there: call from every scene builder; the first call in an app run
-    /// makes it, the others find it.</summary>
+    /// <summary>Makes sure the notice is there (the app-wide objects call it for every scene); the first
+    /// call in an app run makes it, the others find it.</summary>
     public static SaveWarning Attach(Engine engine)
     {
         if (m_instance.Exists() && m_instance.Engine == engine)
