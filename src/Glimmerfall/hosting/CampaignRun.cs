@@ -43,7 +43,7 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
     // scrolls to the first open level without a star and taps it.
     private void OpenNextPopup()
     {
-        Expect(() => Scene == SceneNames.Map && DataLoader.Data.Exists() &&
+        Expect(() => Scene == SceneNames.Map && MapBuilt &&
                      (CameraMovement.mcamera.isPopup || DataLoader.enableclick && !Gliding), "the map did not finish building");
         if (CameraMovement.mcamera.isPopup)
             return;
@@ -56,6 +56,9 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
         host.Tap(new Vector2(at.X, at.Y));
         Expect(() => CameraMovement.mcamera.isPopup, $"level {index + 1}'s button did not open its popup");
     }
+
+    // The loading bar goes once the last button is made.
+    private static bool MapBuilt => DataLoader.Data.Exists() && !DataLoader.Data.processbar.GameObject.Parent!.ActiveSelf;
 
     // The pointer glides between the end of the build and the popup; taps wait for it.
     private static bool Gliding => CameraMovement.StarPointMoveIndex is >= 0 and < Player.LevelCount;

@@ -46,12 +46,13 @@ public sealed partial class PLayerInfo : Component
         textlv.Value = MapPlayer.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
     }
 
-    /// <summary>A new app run: no progress list loaded yet and no win yet.</summary>
+    /// <summary>A new app run: no progress list loaded yet, no win yet, and a map that has never been built.</summary>
     public static void NewAppRun()
     {
         DataLoader.MyData = [];
         m_iWinCount = 0;
         CameraMovement.StarPointMoveIndex = -1;
+        DataLoader.enableclick = false;
     }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>
