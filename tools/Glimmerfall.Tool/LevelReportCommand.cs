@@ -50,7 +50,7 @@ internal static class LevelReportCommand
             }
         }
         var clock = Stopwatch.StartNew();
-        var sessions = SessionPool.Run(jobs, workers, [], done =>
+        var sessions = SessionPool.Run(jobs, workers, done =>
         {
             if (done % 500 == 0)
                 Console.Error.WriteLine($"{done} of {jobs.Count} sessions, {clock.Elapsed.TotalSeconds:0} s");
@@ -66,7 +66,8 @@ internal static class LevelReportCommand
         File.WriteAllText(Path.Combine(output.FullName, "summary.txt"), summary);
         Console.Write(summary);
         int failed = sessions.Count(s => s.Failed);
-        Console.WriteLine($"{sessions.Count} sessions in {clock.Elapsed.TotalSeconds:0} s on {workers} workers, {failed} with errors; written to {output.FullName}");
+        int timeouts = sessions.Count(s => s.Result == "timeout");
+        Console.WriteLine($"{sessions.Length} sessions ({timeouts} stopped at the {BotSession.DefaultCap} s cap) in {clock.Elapsed.TotalSeconds:0} s on {workers} workers, {failed} with errors; written to {output.FullName}");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -17,22 +17,21 @@ internal static class SessionPool
 
     public static readonly JsonSerializerOptions Json = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
 
-    /// <summary>The outcomes of all jobs, sorted by level, bot and seed. extraArgs go to every worker.</summary>
-    public static List<SessionOutcome> Run(IReadOnlyList<SessionJob> jobs, int workers, IReadOnlyList<string> extraArgs,
-        Action<int>? progress = null)
+    /// <summary>The outcomes of all jobs, each at its job's index.</summary>
+    public static SessionOutcome[] Run(IReadOnlyList<SessionJob> jobs, int workers, Action<int>? progress = null)
     {
-        var queue = new ConcurrentQueue<SessionJob>(jobs);
-        var results = new ConcurrentBag<SessionOutcome>();
+        var queue = new ConcurrentQueue<int>(Enumerable.Range(0, jobs.Count));
+        var results = new SessionOutcome?[jobs.Count];
         int done = 0;
         var threads = Enumerable.Range(0, Math.Clamp(workers, 1, Math.Max(1, jobs.Count))).Select(_ => new Thread(() =>
         {
-            using var process = Start(extraArgs);
-            while (queue.TryDequeue(out var job))
+            using var process = Start();
+            while (queue.TryDequeue(out int index))
             {
-                process.StandardInput.WriteLine(job.ToLine());
+                process.StandardInput.WriteLine(jobs[index].ToLine());
                 string line = process.StandardOutput.ReadLine()
-                    ?? throw new InvalidOperationException($"a worker stopped at {job.ToLine()}");
-                results.Add(JsonSerializer.Deserialize<SessionOutcome>(line, Json)!);
+                    ?? throw new InvalidOperationException($"a worker stopped at {jobs[index].ToLine()}");
+                results[index] = JsonSerializer.Deserialize<SessionOutcome>(line, Json)!;
                 progress?.Invoke(Interlocked.Increment(ref done));
             }
             process.StandardInput.Close();
@@ -40,13 +39,11 @@ internal static class SessionPool
         })).ToList();
         threads.ForEach(t => t.Start());
         threads.ForEach(t => t.Join());
-        if (results.Count != jobs.Count)
-            throw new InvalidOperationException($"{jobs.Count - results.Count} sessions did not come back");
-        return results.OrderBy(r => r.Level).ThenBy(r => r.Bot).ThenBy(r => r.Seed).ToList();
+        return results.Select((r, i) => r ?? throw new InvalidOperationException($"no outcome for {jobs[i].ToLine()}")).ToArray();
     }
 
     // Under "dotnet tool.dll" the process is the dotnet host and the tool is its first argument.
-    private static Process Start(IReadOnlyList<string> extraArgs)
+    private static Process Start()
     {
         string self = Environment.ProcessPath ?? throw new InvalidOperationException("no path to this process");
         var info = new ProcessStartInfo(self)
@@ -58,8 +55,6 @@ internal static class SessionPool
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         info.ArgumentList.Add(WorkerCommand);
-        foreach (var arg in extraArgs)
-            info.ArgumentList.Add(arg);
         return Process.Start(info) ?? throw new InvalidOperationException("could not start a worker");
     }
 }
