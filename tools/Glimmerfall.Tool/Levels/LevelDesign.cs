@@ -29,7 +29,7 @@ internal static class LevelDesign
         var effects = new int[Shape.W, Shape.H];
         PlaceLayers(shape, plan, hard, layers, rng);
         PlaceLocks(shape, plan, hard ? HighestHardLockRow : HighestLockRow, layers, effects, rng);
-        PlaceIce(shape, plan, layers, effects, rng);
+        PlaceIce(shape, plan, hard, layers, effects, rng);
 
         var values = new int[Shape.W, Shape.H];
         foreach (var (x, y) in shape.Cells())
@@ -87,11 +87,12 @@ internal static class LevelDesign
         }
     }
 
-    private static void PlaceIce(Shape shape, Obstacles plan, int[,] layers, int[,] effects, Rng rng)
+    // A hard design ices the edge columns first: the cells fewest swaps reach, and often the star's path.
+    private static void PlaceIce(Shape shape, Obstacles plan, bool hard, int[,] layers, int[,] effects, Rng rng)
     {
         var candidates = shape.HalfCells()
             .Where(c => effects[c.X, c.Y] == 0 && (plan.EffectsOnLayers || layers[c.X, c.Y] == 0))
-            .OrderBy(_ => rng.Unit()).ToList();
+            .OrderBy(c => (hard ? c.X : 0) + rng.Unit()).ToList();
         int placed = 0;
         foreach (var (x, y) in candidates)
         {

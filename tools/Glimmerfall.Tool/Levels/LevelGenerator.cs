@@ -29,6 +29,7 @@ internal static class LevelGenerator
 
     private const double Spread = 0.25;
     private const double HardDesign = 0.7;
+    private const double TowerDesign = 0.85;
 
     private sealed record Candidate(int Level, int Family, double Difficulty, string Text)
     {
@@ -65,7 +66,7 @@ internal static class LevelGenerator
 
     /// <summary>The difficulty a level's designs start from: the further its target is below a sure win,
     /// the more of the board is layered and blocked.</summary>
-    public static double BaseDifficulty(int level) => Math.Clamp((1 - Curve.Target(level)) * 2, 0, 1);
+    public static double BaseDifficulty(int level) => Math.Clamp((1 - Curve.Target(level)) * 4, 0, 1);
 
     private static void Measure(List<Candidate> candidates, int workers, Action<string> log)
     {
@@ -104,7 +105,7 @@ internal static class LevelGenerator
         {
             foreach (double d in difficulties.Distinct())
             {
-                if (Design(level, d, firstFamily, rng) is { } design)
+                if (Design(level, d, firstFamily, towers: shape == 1 && d >= TowerDesign, rng) is { } design)
                     designs.Add(design);
             }
             firstFamily = designs.Count > 0 ? designs[^1].Family : -1;
@@ -112,7 +113,9 @@ internal static class LevelGenerator
         return designs.Count > 0 ? designs : throw new InvalidOperationException($"level {level}: no design passed the check");
     }
 
-    private static Candidate? Design(int level, double difficulty, int otherFamily, Rng rng)
+    /// <summary>A design that passed the checker, or none after many tries; with towers, on the star
+    /// towers unless the other shape already is.</summary>
+    private static Candidate? Design(int level, double difficulty, int otherFamily, bool towers, Rng rng)
     {
         bool hard = difficulty >= HardDesign;
         int family = -1;
@@ -124,7 +127,9 @@ internal static class LevelGenerator
             else
             {
                 do
-                    family = hard ? rng.Pick(ShapeFamilies.Splitting) : rng.Range(0, ShapeFamilies.All.Count);
+                    family = towers && otherFamily != ShapeFamilies.StarTowersFamily ? ShapeFamilies.StarTowersFamily
+                        : hard ? rng.Pick(ShapeFamilies.Splitting)
+                        : rng.Range(0, ShapeFamilies.StarTowersFamily);
                 while (family == otherFamily && otherFamily >= 0 && attempt == 0);
                 shape = ShapeFamilies.All[family](rng);
             }

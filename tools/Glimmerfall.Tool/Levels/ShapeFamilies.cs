@@ -18,8 +18,11 @@ internal static class ShapeFamilies
 
     public static readonly IReadOnlyList<Func<Rng, Shape>> All =
     [
-        Full, Diamond, Hourglass, Window, Pillars, Bridge, Halves, Quarters, Plus, Arch, Notch, Scatter, Moat, Stairs, Towers,
+        Full, Diamond, Hourglass, Window, Pillars, Bridge, Halves, Quarters, Plus, Arch, Notch, Scatter, Moat, Stairs, Towers, StarTowers,
     ];
+
+    /// <summary>The family whose star always comes in on a tower: the hardest boards are drawn on it.</summary>
+    public const int StarTowersFamily = 15;
 
     /// <summary>The families that split the board into parts few swaps reach, for the hard designs.</summary>
     public static readonly IReadOnlyList<int> Splitting = [2, 4, 5, 6, 7, 12, 14];
@@ -132,9 +135,10 @@ internal static class ShapeFamilies
 
     // The edge columns stand alone between hole columns; only swaps inside a tower reach its cells. With
     // the top row cut from the middle, the star comes in on a tower and must be brought down inside it.
-    private static Shape Towers(Rng rng)
-    {
-        bool starOnTower = rng.Chance(0.5);
-        return Shape.Where("towers", (x, y) => x != 1 && !(starOnTower && x >= 2 && y == 8));
-    }
+    private static Shape Towers(Rng rng) => TowerShape(rng.Chance(0.5));
+
+    private static Shape StarTowers(Rng rng) => TowerShape(true);
+
+    private static Shape TowerShape(bool starOnTower) =>
+        Shape.Where("towers", (x, y) => x != 1 && !(starOnTower && x >= 2 && y == 8));
 }

@@ -8,6 +8,8 @@ internal static class ReportChart
 {
     private static readonly Color RandomColour = Color.FromHex("#1f77b4");
     private static readonly Color GreedyColour = Color.FromHex("#2ca02c");
+    private static readonly Color TrendColour = Color.FromHex("#08306b");
+    private const int TrendReach = 12;
     private static readonly Color HardColour = Color.FromHex("#d62728");
     private static readonly Color[] StarColours = [Color.FromHex("#c9c9c9"), Color.FromHex("#f2b233"), Color.FromHex("#e8590c")];
 
@@ -31,9 +33,19 @@ internal static class ReportChart
         var greedy = plot.Add.ScatterLine(levels, table.Rows.Select(r => r.Greedy.WinRate * 100).ToArray(), GreedyColour);
         greedy.LegendText = "greedy bot";
         greedy.LineWidth = 1.5f;
-        var random = plot.Add.ScatterLine(levels, table.Rows.Select(r => r.Random.WinRate * 100).ToArray(), RandomColour);
+        var random = plot.Add.ScatterLine(levels, table.Rows.Select(r => r.Random.WinRate * 100).ToArray(), RandomColour.WithAlpha(0.6));
         random.LegendText = "random bot";
-        random.LineWidth = 1.5f;
+        random.LineWidth = 1;
+        // Eight seeds leave a single level's rate coarse; the mean over the neighbouring ordinary levels shows the curve.
+        var ordinary = table.Rows.Where(r => !r.Hard).ToList();
+        if (ordinary.Count > 0)
+        {
+            var trend = plot.Add.ScatterLine(ordinary.Select(r => (double)r.Level).ToArray(),
+                ordinary.Select((_, i) => ordinary.Skip(Math.Max(0, i - TrendReach)).Take(2 * TrendReach + 1)
+                    .Average(r => r.Random.WinRate) * 100).ToArray(), TrendColour);
+            trend.LegendText = $"random bot, mean of {2 * TrendReach + 1} ordinary levels";
+            trend.LineWidth = 4;
+        }
         var hard = table.Rows.Where(r => r.Hard).ToList();
         if (hard.Count > 0)
         {
