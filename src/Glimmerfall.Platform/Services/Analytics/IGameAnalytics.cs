@@ -7,10 +7,12 @@ public enum ProgressionStatus
     Fail,
 }
 
-/// <summary>The game-analytics service: progression events and design events.</summary>
+/// <summary>The game-analytics service: progression events with one to three level-path strings and an
+/// optional score, and design events.</summary>
 public interface IGameAnalytics
 {
     void Initialize();
     void ProgressionEvent(ProgressionStatus status, string progression, int? score = null);
+    void ProgressionEvent(ProgressionStatus status, string progression01, string progression02, int? score = null);
     void DesignEvent(string eventId);
 }

@@ -5,41 +5,43 @@ namespace Glimmerfall;
 public sealed partial class AdmobManager
 {
     /// <summary>The second network's placement for rewarded videos.</summary>
-    public const string PartnerPlacement = "rewardedVideo";
+    public const string PartnerPlacement = VideoPlacements.Default;
 
     /// <summary>What the caller of the latest rewarded video asked to run when it was watched, and when it
     /// was refused. Every show replaces both.</summary>
     public static Action OnAction_AfterAdsFinish = () => { };
     public static Action OnAction_AfterAdsSkip = () => { };
 
-    private void AddVideoNetworks()
+    private IRewardBasedVideoAd RewardBasedVideo => Ads.RewardedVideo;
+
+    private void AttachVideoHandlers()
     {
-        AdmobVideo = GameObject.AddComponent<LocalRewardedVideo>();
-        PartnerVideo = GameObject.AddComponent<LocalRewardedVideo>();
+        RewardBasedVideo.OnAdLoaded += () => Log.Info("HandleRewardBasedVideoLoaded event received");
+        RewardBasedVideo.OnAdFailedToLoad += message =>
+        {
+            Log.Info("HandleRewardBasedVideoFailedToLoad event received with message: " + message);
+            OnAction_AfterAdsSkip();
+        };
+        RewardBasedVideo.OnAdRewarded += () => OnAction_AfterAdsFinish();
+        RewardBasedVideo.OnAdClosed += () => Log.Info("HandleRewardBasedVideoClosed event received");
+        RewardBasedVideo.OnAdLeavingApplication += () => Log.Info("HandleRewardBasedVideoLeftApplication event received");
     }
 
-    public bool CheckAdmob_RewardAvailable() => AdmobVideo.IsReady(m_sRewardVideoUnitId);
+    private void RequestRewardBasedVideo() => RewardBasedVideo.LoadAd(CreateAdRequest(), m_sRewardVideoUnitId);
 
-    /// <summary>A rewarded video of the first network: ok runs when it was watched, skip when it failed.</summary>
+    public bool CheckAdmob_RewardAvailable() => RewardBasedVideo.IsLoaded();
+
+    /// <summary>A rewarded video of the first network: ok runs when the reward is earned, skip when the next
+    /// video fails to load. A video closed early runs neither.</summary>
     public void ShowRewardVideoAds(Action ok, Action skip)
     {
         OnAction_AfterAdsFinish = ok;
         OnAction_AfterAdsSkip = skip;
-        if (!AdmobVideo.IsReady(m_sRewardVideoUnitId))
-        {
-            Log.Info("No rewarded video is loaded");
-            return;
-        }
-        AdmobVideo.Show(m_sRewardVideoUnitId, OnAdmobVideoResult);
-    }
-
-    // A video closed before its reward runs neither action.
-    private static void OnAdmobVideoResult(VideoResult result)
-    {
-        if (result == VideoResult.Finished)
-            OnAction_AfterAdsFinish();
-        else if (result == VideoResult.Failed)
-            OnAction_AfterAdsSkip();
+        if (RewardBasedVideo.IsLoaded())
+            RewardBasedVideo.Show();
+        else
+            Log.Info("Reward based video ad is not ready yet");
+        RequestRewardBasedVideo();
     }
 
     public bool CheckPartner_RewardAvailable() => PartnerVideo.IsReady(PartnerPlacement);

@@ -5,7 +5,7 @@ namespace Glimmerfall;
 
 /// <summary>The app start: the splash fades in and out, then the loading screen fades in while its bar
 /// fills over 120 frames, and the home screen opens.</summary>
-public sealed class LoadingSceneScript : Component
+public sealed partial class LoadingSceneScript : Component
 {
     /// <summary>Frames the loading bar takes to fill, one step a frame.</summary>
     public const int LoadingSteps = 120;
@@ -19,14 +19,12 @@ public sealed class LoadingSceneScript : Component
     /// <summary>The black overlay over everything.</summary>
     public Image imgFade = null!;
 
-    public INotificationStep Notifications = new NoNotificationStep();
-
     protected override void Start() => StartRoutine(IEStart());
 
     private IEnumerator IEStart()
     {
         StartRoutine(IEFadeIn());
-        Notifications.SetNotificationOffline();
+        SetNotificationOffline();
         yield return Wait.Seconds(SplashStage);
         StartRoutine(IEFadeOut());
         yield return Wait.Seconds(SplashStage);
