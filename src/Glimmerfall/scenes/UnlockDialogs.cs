@@ -21,14 +21,14 @@ public static class UnlockDialogs
             manager.OnClickButton_ShowMenuRestone);
 
         manager.objRequest_MenuUnlock = Ask(engine, screen, manager, "Request_MenuUnlock", "UNLOCK ALL",
-            "Watch a short video to open all 500 levels with two stars each.", "WATCH", manager.OnClickButton_OKUnlockAll);
+            "Watch a short video to open all 500 levels with two stars each.", "BtnOKUnlockAll", "WATCH", manager.OnClickButton_OKUnlockAll);
         var unlockResult = Dialog(engine, screen, "Result_MenuUnlock", "UNLOCK ALL", out var unlockFrame);
         manager.txUnlockContain = Line(engine, unlockFrame, "");
         Ok(engine, unlockFrame, manager, unlockResult);
         manager.objResult_MenuUnlock = unlockResult;
 
         manager.objRequest_MenuRestone = Ask(engine, screen, manager, "Request_MenuRestone", "RESET",
-            "Delete all progress and settings? This cannot be undone.", "DELETE", manager.OnClickButton_OKRestone);
+            "Delete all progress and settings? This cannot be undone.", "BtnOKRestone", "DELETE", manager.OnClickButton_OKRestone);
         var resetResult = Dialog(engine, screen, "Result_MenuRestone", "RESET", out var resetFrame);
         Line(engine, resetFrame, "All saved data has been deleted.");
         Ok(engine, resetFrame, manager, resetResult);
@@ -37,13 +37,13 @@ public static class UnlockDialogs
     }
 
     private static GameObject Ask(Engine engine, GameObject screen, ManagerUnlockAllLevel manager, string name, string title,
-        string question, string yes, Action onYes)
+        string question, string yesName, string yes, Action onYes)
     {
         var menu = Dialog(engine, screen, name, title, out var frame);
         Line(engine, frame, question);
         UiKit.Button(engine, frame, "No", Sprites.ButtonBlue, "CANCEL", new Vector2(-86, ButtonRow), Half,
             () => manager.OnClickButton_CloseMenu(menu));
-        UiKit.Button(engine, frame, "Yes", Sprites.ButtonGreen, yes, new Vector2(86, ButtonRow), Half, onYes);
+        UiKit.Button(engine, frame, yesName, Sprites.ButtonGreen, yes, new Vector2(86, ButtonRow), Half, onYes);
         return menu;
     }
 

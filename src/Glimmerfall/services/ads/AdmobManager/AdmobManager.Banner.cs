@@ -27,7 +27,8 @@ public sealed partial class AdmobManager
         banner.OnAdLoaded += () =>
         {
             Log.Info("HandleAdLoaded event received");
-            if (!m_bIsShowBannerOnLoad)
+            // The level gate again: a banner asked for during play below the minimum level stays hidden.
+            if (!m_bIsShowBannerOnLoad || !CanShowAd())
                 banner.Hide();
         };
         banner.OnAdFailedToLoad += message =>

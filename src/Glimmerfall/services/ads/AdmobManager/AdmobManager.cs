@@ -54,7 +54,8 @@ public sealed partial class AdmobManager : Component
 
     protected override void Start()
     {
-        if (m_bIsUseBannerAds)
+        // A scene's first frame may have asked for the banner already.
+        if (m_bIsUseBannerAds && bannerView is null)
             RequestBanner();
         if (m_bIsUseInterstitialAds)
             RequestInterstitial();
