@@ -48,7 +48,8 @@ public class EndBonusTests
         Assert.Equal((int)Timer.GameState.WIN, SessionHost.State);
         Assert.True(timer.WinUI.ActiveSelf);
         Assert.Contains("sfx/win", session.Sounds);
-        Assert.True(session.Host.Log.Contains("Interstitial asked for: Win"));
+        // The screen change carries an interstitial from level 5 on.
+        Assert.Equal(PLayerInfo.MapPlayer.Level >= 5, session.Host.Ads.Screen == HouseScreenKind.Interstitial);
     }
 
     [Theory]

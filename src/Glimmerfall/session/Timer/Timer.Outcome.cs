@@ -63,7 +63,7 @@ public sealed partial class Timer
     }
 
     /// <summary>Asks the advert layer for a full-screen advert at this screen change.</summary>
-    public void ShowAdsNow(ShowAdsMenu eType) => Log.Info("Interstitial asked for: " + eType);
+    public void ShowAdsNow(ShowAdsMenu eType) => AdmobManager.Instance?.ShowInterstitialAds(eType);
 
     /// <summary>Shows every plain piece disabled; special pieces keep their look, and with b the star too.</summary>
     public void DisableJewel(bool b)
