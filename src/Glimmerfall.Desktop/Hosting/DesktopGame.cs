@@ -32,7 +32,7 @@ public static class DesktopGame
         var preferences = new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log);
 
         using var stop = new StopSignal();
-        using var window = new GameWindow();
+        using var window = new GameWindow(options.WindowSize);
         using var sound = new SoundSystem(log);
         var services = new Services
         {
@@ -52,8 +52,11 @@ public static class DesktopGame
         using var renderer = new SceneRenderer(sprites, log);
         StartScene.Open(options, engine);
 
-        var stats = options.StatsPath is null ? null : new FrameStats();
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug);
+        var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
+        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug)
+        {
+            Bot = options.Bot ? new WindowBot(seed) : null,
+        };
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;
@@ -62,7 +65,7 @@ public static class DesktopGame
         engine.Shutdown();
         if (stats is not null && options.StatsPath is { } statsPath)
             exit = Math.Max(exit, WriteStats(stats, statsPath, log));
-        log.Info($"Glimmerfall closing after {loop.Frames} frames");
+        log.Info($"Glimmerfall closing after {loop.Frames} frames; collections gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}");
         return exit;
     }
 

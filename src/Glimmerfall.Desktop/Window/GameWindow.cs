@@ -17,13 +17,16 @@ public sealed class GameWindow : IDisposable
 
     private bool _pointerSeen;
 
-    public GameWindow()
+    /// <param name="size">The inside in pixels; none fits the design picture to the monitor.</param>
+    public GameWindow((int Width, int Height)? size = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var design = Engine.ScreenSize;
-        Raylib.InitWindow((int)design.X, (int)design.Y, Title);
+        var (width, height) = size ?? ((int)design.X, (int)design.Y);
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        FitToMonitor();
+        if (size is null)
+            FitToMonitor();
         Raylib.SetWindowMinSize((int)design.X / 4, (int)design.Y / 4);
     }
 
