@@ -56,7 +56,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             for (int i = 0; i < steps; i++)
                 Step();
             long drawStart = Stopwatch.GetTimestamp();
-            renderer.Render(engine);
+            // Drawn at the window's pixels when it shows the picture larger; the design picture for a screenshot.
+            renderer.Render(engine, fixedSteps ? 1 : MathF.Max(1, window.Fit(engine.Screen.Size).Scale));
             window.Present(renderer.Target);
             long drawEnd = Stopwatch.GetTimestamp();
 

@@ -55,6 +55,9 @@ public sealed class GameWindow : IDisposable
     {
         var size = new Vector2(picture.Texture.Width, picture.Texture.Height);
         var box = Fit(size);
+        // A picture drawn at the window's own scale is laid on pixel for pixel.
+        if (MathF.Abs(box.Scale - 1) < 0.01f)
+            box = new Letterbox(new Vector2(MathF.Floor(box.Offset.X), MathF.Floor(box.Offset.Y)), 1, size);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored bottom-up: a negative source height turns the picture upright.
