@@ -50,6 +50,7 @@ public static class DesktopGame
         var (sprites, spritesOwner) = SpriteSources.Create(log);
         using var atlas = spritesOwner;
         using var renderer = new SceneRenderer(sprites, log);
+        StartupCollection.Arm(engine, sound.WaitForTracks);
         StartScene.Open(options, engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
