@@ -49,6 +49,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
         return output;
     }
 
+    /// <summary>Returns when every music track is synthesised.</summary>
+    public void WaitForTracks() => Task.WaitAll(_tracks.Values);
+
     /// <summary>Keeps the music streams fed: call once every drawn frame.</summary>
     public void Update()
     {

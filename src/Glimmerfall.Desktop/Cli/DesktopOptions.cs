@@ -24,6 +24,12 @@ public sealed record DesktopOptions
     /// <summary>Write per-frame timings here at exit.</summary>
     public string? StatsPath { get; init; }
 
+    /// <summary>The window's inside in pixels at start; none fits the design picture to the monitor.</summary>
+    public (int Width, int Height)? WindowSize { get; init; }
+
+    /// <summary>The greedy bot plays with the pointer, for measured runs.</summary>
+    public bool Bot { get; init; }
+
     /// <summary>Developer mode: debug keys.</summary>
     public bool Debug { get; init; }
 

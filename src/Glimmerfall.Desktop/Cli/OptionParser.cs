@@ -19,6 +19,8 @@ public static class OptionParser
           --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
           --stats FILE         at exit, write one CSV line of timings per drawn frame
           --services URL       the service host (remote configuration, analytics); default: services.json in the data folder, else offline
+          --window WxH         open the window W by H pixels inside (720x1000, ...)
+          --bot                the greedy bot plays with the pointer (for measured runs)
           --debug              developer mode: debug keys
           --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
@@ -45,6 +47,8 @@ public static class OptionParser
                 "--frames" => options with { Frames = Integer(flag, Value(), 1, int.MaxValue) },
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
                 "--services" => options with { Services = Services(flag, Value()) },
+                "--window" => options with { WindowSize = Size(flag, Value()) },
+                "--bot" => options with { Bot = true },
                 "--debug" => options with { Debug = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
@@ -73,6 +77,14 @@ public static class OptionParser
         if (scenes is not null && !scenes.Contains(value))
             throw new UsageException($"{flag}: no scene named '{value}' (known: {string.Join(", ", scenes)})");
         return value;
+    }
+
+    private static (int, int) Size(string flag, string value)
+    {
+        var parts = value.Split('x');
+        if (parts.Length != 2)
+            throw new UsageException($"{flag} needs a size like 720x1000, not '{value}'");
+        return (Integer(flag, parts[0], 120, 16384), Integer(flag, parts[1], 200, 16384));
     }
 
     private static int Integer(string flag, string value, int minimum, int maximum)

@@ -38,7 +38,7 @@ public static class DesktopGame
         var analytics = new QueuedAnalytics(Path.Combine(options.DataDir, QueuedAnalytics.FileName), web, host, log);
 
         using var stop = new StopSignal();
-        using var window = new GameWindow();
+        using var window = new GameWindow(options.WindowSize);
         using var sound = new SoundSystem(log);
         var services = new Services
         {
@@ -66,10 +66,14 @@ public static class DesktopGame
         var (sprites, spritesOwner) = SpriteSources.Create(log);
         using var atlas = spritesOwner;
         using var renderer = new SceneRenderer(sprites, log);
+        StartupCollection.Arm(engine, sound.WaitForTracks);
         StartScene.Open(options, engine);
 
-        var stats = options.StatsPath is null ? null : new FrameStats();
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug);
+        var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
+        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug)
+        {
+            Bot = options.Bot ? new WindowBot(seed) : null,
+        };
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;
@@ -78,7 +82,7 @@ public static class DesktopGame
         engine.Shutdown();
         if (stats is not null && options.StatsPath is { } statsPath)
             exit = Math.Max(exit, WriteStats(stats, statsPath, log));
-        log.Info($"Glimmerfall closing after {loop.Frames} frames");
+        log.Info($"Glimmerfall closing after {loop.Frames} frames; collections gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}");
         return exit;
     }
 

@@ -20,6 +20,9 @@ public sealed class SoundSystem : IDisposable
     /// <summary>The audio the game plays through, under the player's mute key.</summary>
     public MuteSwitch Switch { get; }
 
+    /// <summary>Returns when every music track is synthesised.</summary>
+    public void WaitForTracks() => _audio.WaitForTracks();
+
     /// <summary>Keeps the music streams fed: once every drawn frame.</summary>
     public void Update() => _audio.Update();
 

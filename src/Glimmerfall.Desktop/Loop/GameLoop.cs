@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Glimmerfall.Desktop.Hosting;
 using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;
@@ -28,6 +29,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     // Letter keys pressed since the last step, passed to the game in developer mode only.
     private readonly List<char> _keysPending = new();
 
+    /// <summary>Plays in place of the mouse, when set (measured runs).</summary>
+    public WindowBot? Bot { get; init; }
+
     /// <summary>Frames drawn so far.</summary>
     public long Frames { get; private set; }
 
@@ -47,21 +51,32 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             var (position, known, held) = window.ReadPointer(engine.Screen.Size);
             _pointer.Sample(position, known, held);
 
+            long allocatedBefore = GC.GetAllocatedBytesForCurrentThread();
             long logicStart = Stopwatch.GetTimestamp();
             for (int i = 0; i < steps; i++)
                 Step();
             long drawStart = Stopwatch.GetTimestamp();
-            renderer.Render(engine);
+            // Drawn at the window's pixels when it shows the picture larger; the design picture for a screenshot.
+            renderer.Render(engine, fixedSteps ? 1 : MathF.Max(1, window.Fit(engine.Screen.Size).Scale));
             window.Present(renderer.Target);
             long drawEnd = Stopwatch.GetTimestamp();
 
             Frames++;
+            if (Frames == 1)
+                LogFirstFrame();
             stats?.Add(Frames, Stopwatch.GetElapsedTime(logicStart, drawStart).TotalMilliseconds,
-                Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds);
+                Stopwatch.GetElapsedTime(drawStart, drawEnd).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - allocatedBefore);
             afterFrame();
             if (!fixedSteps)
                 _pacer.Wait();
         }
+    }
+
+    // How long a player waits for the picture; the measuring script reads this line.
+    private void LogFirstFrame()
+    {
+        double seconds = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds;
+        engine.Services.Log.Info($"First frame drawn {seconds.ToString("F3", CultureInfo.InvariantCulture)} s after launch");
     }
 
     private void ReadKeys()
@@ -104,7 +119,10 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
         foreach (char key in _keysPending)
             engine.Input.PressKey(key);
         _keysPending.Clear();
-        _pointer.Feed(engine.Input);
+        if (Bot is not null)
+            Bot.Feed(engine);
+        else
+            _pointer.Feed(engine.Input);
         engine.Step(Clock.FixedStep);
     }
 }

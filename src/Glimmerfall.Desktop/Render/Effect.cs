@@ -5,6 +5,4 @@ public enum Effect
 {
     None,
     Grey,
-    Masked,
-    MaskedGrey,
 }

@@ -11,7 +11,7 @@ namespace Glimmerfall.Desktop.Render;
 /// text painter. Materials: pressed draws the picture again, added on top, to light it up; grey draws it
 /// desaturated.
 /// </summary>
-public sealed class ItemPainter(SpriteLookup sprites, SpriteEffects effects, RenderState state, TextPainter text)
+public sealed class ItemPainter(SpriteLookup sprites, SpriteEffects effects, RenderState state, TextPainter text, MaskClip masks)
 {
     // How much of its own colour a pressed picture gains.
     private const float PressedGlow = 0.35f;
@@ -21,9 +21,6 @@ public sealed class ItemPainter(SpriteLookup sprites, SpriteEffects effects, Ren
 
     // Without sliders' pictures, their bars are plain rectangles.
     private static readonly Platform.Color SliderBack = new(0.1f, 0.1f, 0.15f, 0.8f);
-
-    /// <summary>The bounds of all masks, for when the mask shader is missing: masked items clip to it.</summary>
-    public ClipRect? MaskBounds { get; set; }
 
     public void Draw(in DrawItem item)
     {
@@ -39,7 +36,7 @@ public sealed class ItemPainter(SpriteLookup sprites, SpriteEffects effects, Ren
                 DrawSlider(slider, item);
                 break;
             case Text label:
-                state.Use(Effect.None, BlendMode.Alpha, item.Clip);
+                state.Use(Effect.None, BlendMode.Alpha, state.ToPixels(item.Clip));
                 text.Draw(label, item.Space);
                 break;
         }
@@ -84,27 +81,40 @@ public sealed class ItemPainter(SpriteLookup sprites, SpriteEffects effects, Ren
     }
 
     private void Paint(TextureRegion region, Placement at, Vector2 size, Platform.Color colour, SpriteMaterial material,
-        bool masked, ClipRect? clip, bool flipX, bool flipY, FillMethod fill, float amount)
+        bool masked, ClipRect? designClip, bool flipX, bool flipY, FillMethod fill, float amount)
+    {
+        var clip = state.ToPixels(designClip);
+        if (!masked)
+        {
+            Paint(region, at, size, colour, material, clip, flipX, flipY, fill, amount);
+            return;
+        }
+        switch (masks.Cover(ItemBox.Of(at, size, state.PixelScale)))
+        {
+            case Coverage.All:
+                Paint(region, at, size, colour, material, clip, flipX, flipY, fill, amount);
+                break;
+            case Coverage.Part:
+                // Only the pieces under a mask show: each through the scissor of its own mask.
+                var box = ItemBox.Of(at, size, state.PixelScale);
+                for (int i = 0; i < masks.Count; i++)
+                    if (masks[i].OverlapArea(box) > 0)
+                        Paint(region, at, size, colour, material, ClipRect.Intersect(clip, masks[i]), flipX, flipY, fill, amount);
+                break;
+        }
+    }
+
+    private void Paint(TextureRegion region, Placement at, Vector2 size, Platform.Color colour, SpriteMaterial material,
+        ClipRect? clip, bool flipX, bool flipY, FillMethod fill, float amount)
     {
         var tint = colour.ToRaylib();
-        if (masked && !effects.CanMask)
-        {
-            masked = false;
-            clip = ClipRect.Intersect(clip, MaskBounds ?? new ClipRect(0, 0, 0, 0));
-        }
         bool grey = material == SpriteMaterial.Grey;
         if (grey && !effects.CanGrey)
         {
             grey = false;
             tint = new RlColor(tint.R * GreyTint.R / 255, tint.G * GreyTint.G / 255, tint.B * GreyTint.B / 255, tint.A);
         }
-        var effect = (masked, grey) switch
-        {
-            (true, true) => Effect.MaskedGrey,
-            (true, false) => Effect.Masked,
-            (false, true) => Effect.Grey,
-            _ => Effect.None,
-        };
+        var effect = grey ? Effect.Grey : Effect.None;
         state.Use(effect, BlendMode.Alpha, clip);
         QuadPainter.Draw(region, at, size, tint, flipX, flipY, fill, amount);
         if (material != SpriteMaterial.Pressed)

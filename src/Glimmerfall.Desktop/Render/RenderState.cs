@@ -4,7 +4,8 @@ namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
 /// The drawing state the items ask for: shader effect, blend mode and scissor clip. Each change costs a
-/// flush of the draw batch, so it changes only when the next draw needs something else.
+/// flush of the draw batch, so it changes only when the next draw needs something else. Clips are in the
+/// target's pixels.
 /// </summary>
 public sealed class RenderState(SpriteEffects effects)
 {
@@ -12,12 +13,14 @@ public sealed class RenderState(SpriteEffects effects)
     private BlendMode _blend = BlendMode.Alpha;
     private ClipRect? _clip;
 
-    /// <summary>The mask picture masked effects read this frame.</summary>
-    public Texture2D Mask { get; set; }
+    /// <summary>Target pixels per design unit this frame.</summary>
+    public float PixelScale { get; set; } = 1;
+
+    /// <summary>A clip of the design picture (a scroll view's viewport) in the target's pixels.</summary>
+    public ClipRect? ToPixels(ClipRect? design) => design?.Scaled(PixelScale);
 
     public void Use(Effect effect, BlendMode blend, ClipRect? clip)
     {
-        bool flushed = false;
         if (clip != _clip)
         {
             if (clip is { } c)
@@ -25,24 +28,23 @@ public sealed class RenderState(SpriteEffects effects)
             else
                 Raylib.EndScissorMode();
             _clip = clip;
-            flushed = true;
         }
         if (blend != _blend)
         {
-            Raylib.BeginBlendMode(blend);
+            // Custom blending is how a cached layer is laid on (see LayerBlend).
+            if (blend == BlendMode.CustomSeparate)
+                LayerBlend.BeginCopy();
+            else
+                Raylib.BeginBlendMode(blend);
             _blend = blend;
-            flushed = true;
         }
         if (effect != _effect)
         {
             if (_effect != Effect.None)
                 Raylib.EndShaderMode();
             _effect = effect;
-            effects.Begin(effect, Mask);
+            effects.Begin(effect);
         }
-        // A flush forgets the extra texture a masked shader reads: bind the mask again.
-        else if (flushed && effect is Effect.Masked or Effect.MaskedGrey)
-            effects.Begin(effect, Mask);
     }
 
     /// <summary>Back to plain drawing, as the frame ends.</summary>

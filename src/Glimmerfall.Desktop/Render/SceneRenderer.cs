@@ -1,12 +1,15 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
 using Glimmerfall.Platform;
 using Raylib_cs;
 
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// Draws the scene into the design picture (480 x 800, or the window's proportions in a scene that
-/// follows the window): the camera's background, the world through the main camera, then every canvas
-/// in its order.
+/// Draws the scene into the picture (480 x 800 design units, or the window's proportions in a scene that
+/// follows the window), at as many pixels a unit as the window shows it with, so text and edges stay
+/// sharp: the camera's background, the world through the main camera (still parts from cached layers),
+/// then every canvas in its order.
 /// </summary>
 public sealed class SceneRenderer : IDisposable
 {
@@ -14,7 +17,9 @@ public sealed class SceneRenderer : IDisposable
     private readonly SpriteEffects _effects;
     private readonly RenderState _state;
     private readonly FontCache _fonts;
-    private readonly MaskLayer _mask = new();
+    private readonly TextPainter _text;
+    private readonly MaskClip _masks = new();
+    private readonly StillLayers _layers;
     private readonly ItemPainter _painter;
 
     public SceneRenderer(ISpriteSource sprites, ILog log)
@@ -22,47 +27,91 @@ public sealed class SceneRenderer : IDisposable
         _effects = new SpriteEffects(log);
         _state = new RenderState(_effects);
         _fonts = new FontCache(log);
-        _painter = new ItemPainter(new SpriteLookup(sprites, log), _effects, _state, new TextPainter(_fonts));
+        _text = new TextPainter(_fonts);
+        _painter = new ItemPainter(new SpriteLookup(sprites, log), _effects, _state, _text, _masks);
+        _layers = new StillLayers(OpaqueSprites.Find(sprites));
         Target = NewTarget(Engine.ScreenSize);
     }
 
-    /// <summary>The design picture; its texture is stored upside down, as render textures are.</summary>
+    /// <summary>The picture; its texture is stored upside down, as render textures are.</summary>
     public RenderTexture2D Target { get; private set; }
 
-    public void Render(Engine engine)
+    /// <param name="pixelScale">Target pixels a design unit: 1 for the design picture itself.</param>
+    public void Render(Engine engine, float pixelScale = 1)
     {
-        Resize(engine.Screen.Size);
+        var design = engine.Screen.Size;
+        var pixels = new Vector2(MathF.Round(design.X * pixelScale), MathF.Round(design.Y * pixelScale));
+        float scale = pixels.X / design.X;
+        Resize(pixels);
+        _state.PixelScale = scale;
+        _text.PixelScale = scale;
         _list.Collect(engine);
-        if (_list.HasMaskedItems)
-            _painter.MaskBounds = _mask.Paint(_list.Masks);
-        _state.Mask = _mask.Texture;
+        _masks.Collect(_list.Masks, scale);
+        _layers.Prepare(_list.World, _masks.Signature, scale, pixels);
+
+        // A layer cannot be drawn into while the picture is: the changed ones are drawn first.
+        var plan = _layers.Plan;
+        for (int i = 0; i < plan.Count; i++)
+        {
+            if (plan[i].Slot < 0 || !_layers.Stale(plan[i].Slot))
+                continue;
+            _layers.BeginLayer(plan[i].Slot, pixels);
+            DrawItems(plan[i], scale);
+            Raylib.EndTextureMode();
+        }
 
         Raylib.BeginTextureMode(Target);
         Raylib.ClearBackground((_list.Camera?.Background ?? Platform.Color.Black).ToRaylib());
-        // Mirrored and fanned shapes need not wind one way.
-        Rlgl.DisableBackfaceCulling();
-        foreach (var item in _list.World)
-            _painter.Draw(item);
-        foreach (var item in _list.Overlay)
+        Begin(scale);
+        for (int i = 0; i < plan.Count; i++)
+        {
+            if (plan[i].Slot < 0)
+            {
+                foreach (var item in CollectionsMarshal.AsSpan(_list.World).Slice(plan[i].Start, plan[i].End - plan[i].Start))
+                    _painter.Draw(item);
+                continue;
+            }
+            _state.Use(Effect.None, BlendMode.CustomSeparate, null);
+            _layers.Draw(plan[i].Slot, scale);
+        }
+        foreach (var item in CollectionsMarshal.AsSpan(_list.Overlay))
             _painter.Draw(item);
         _state.Reset();
+        Rlgl.PopMatrix();
         Raylib.EndTextureMode();
     }
 
-    // A scene that follows the window changes the picture's size; the textures follow it.
-    private void Resize(System.Numerics.Vector2 size)
+    private void DrawItems(Segment segment, float scale)
     {
-        if (Target.Texture.Width == (int)size.X && Target.Texture.Height == (int)size.Y)
-            return;
-        Raylib.UnloadRenderTexture(Target);
-        Target = NewTarget(size);
-        _mask.Resize(size);
+        Begin(scale);
+        foreach (var item in CollectionsMarshal.AsSpan(_list.World).Slice(segment.Start, segment.End - segment.Start))
+            _painter.Draw(item);
+        _state.Reset();
+        Rlgl.PopMatrix();
     }
 
-    private static RenderTexture2D NewTarget(System.Numerics.Vector2 size)
+    // Items are placed in design units; the matrix turns them into the target's pixels.
+    private static void Begin(float scale)
     {
-        var target = Raylib.LoadRenderTexture((int)size.X, (int)size.Y);
-        // The picture is scaled to the window: smooth, not blocky.
+        Rlgl.PushMatrix();
+        Rlgl.Scalef(scale, scale, 1);
+        // Mirrored and fanned shapes need not wind one way.
+        Rlgl.DisableBackfaceCulling();
+    }
+
+    // The picture's size follows the scene and the window; the target follows it.
+    private void Resize(Vector2 pixels)
+    {
+        if (Target.Texture.Width == (int)pixels.X && Target.Texture.Height == (int)pixels.Y)
+            return;
+        Raylib.UnloadRenderTexture(Target);
+        Target = NewTarget(pixels);
+    }
+
+    private static RenderTexture2D NewTarget(Vector2 pixels)
+    {
+        var target = Raylib.LoadRenderTexture((int)pixels.X, (int)pixels.Y);
+        // A picture smaller than the window is scaled to it: smooth, not blocky.
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
     }
@@ -70,7 +119,7 @@ public sealed class SceneRenderer : IDisposable
     public void Dispose()
     {
         Raylib.UnloadRenderTexture(Target);
-        _mask.Dispose();
+        _layers.Dispose();
         _fonts.Dispose();
         _effects.Dispose();
     }

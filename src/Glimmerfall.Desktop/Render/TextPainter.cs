@@ -27,6 +27,9 @@ public sealed class TextPainter
     private float _pixels;
     private float _spacing;
 
+    /// <summary>Target pixels a design unit: the font is picked for the pixels it lands on.</summary>
+    public float PixelScale { get; set; } = 1;
+
     public TextPainter(FontCache fonts)
     {
         _fonts = fonts;
@@ -43,7 +46,8 @@ public sealed class TextPainter
         if (pixels < 1)
             return;
         float boxWidth = text.Size.X * scale.X;
-        var (font, spacing) = _fonts.Get(text.Bold, pixels);
+        var (font, spacing) = _fonts.Get(text.Bold, pixels * PixelScale);
+        spacing /= PixelScale;
         (_font, _pixels, _spacing) = (font, pixels, spacing);
         TextLayout.Lines(text.Value, boxWidth, text.Wrap, _measure, _lines);
 

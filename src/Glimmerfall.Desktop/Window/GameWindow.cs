@@ -17,13 +17,16 @@ public sealed class GameWindow : IDisposable
 
     private bool _pointerSeen;
 
-    public GameWindow()
+    /// <param name="size">The inside in pixels; none fits the design picture to the monitor.</param>
+    public GameWindow((int Width, int Height)? size = null)
     {
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow);
         var design = Engine.ScreenSize;
-        Raylib.InitWindow((int)design.X, (int)design.Y, Title);
+        var (width, height) = size ?? ((int)design.X, (int)design.Y);
+        Raylib.InitWindow(width, height, Title);
         Raylib.SetExitKey(KeyboardKey.Null);
-        FitToMonitor();
+        if (size is null)
+            FitToMonitor();
         Raylib.SetWindowMinSize((int)design.X / 4, (int)design.Y / 4);
     }
 
@@ -52,6 +55,9 @@ public sealed class GameWindow : IDisposable
     {
         var size = new Vector2(picture.Texture.Width, picture.Texture.Height);
         var box = Fit(size);
+        // A picture drawn at the window's own scale is laid on pixel for pixel.
+        if (MathF.Abs(box.Scale - 1) < 0.01f)
+            box = new Letterbox(new Vector2(MathF.Floor(box.Offset.X), MathF.Floor(box.Offset.Y)), 1, size);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
         // Render textures are stored bottom-up: a negative source height turns the picture upright.

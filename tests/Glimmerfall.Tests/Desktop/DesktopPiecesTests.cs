@@ -58,6 +58,8 @@ public class DesktopPiecesTests
     [InlineData(new[] { "--level" }, "needs a value")]
     [InlineData(new[] { "--screenshot", "shot.jpg" }, ".png")]
     [InlineData(new[] { "--bogus" }, "unknown option")]
+    [InlineData(new[] { "--window", "720" }, "a size like 720x1000")]
+    [InlineData(new[] { "--window", "720x90" }, "at least 200")]
     [InlineData(new[] { "--level", "2", "--scene", "Gallery" }, "cannot be used together")]
     public void The_command_line_is_read_or_refused_with_a_clear_reason(string[] args, string error)
     {
