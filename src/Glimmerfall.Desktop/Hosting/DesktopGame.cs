@@ -39,7 +39,7 @@ public static class DesktopGame
             Log = log,
             Preferences = preferences,
             Text = GameApp.Content(),
-            Audio = sound.Switch,
+            Audio = sound.Audio,
             // A scripted picture run must not open a browser on the machine that makes it.
             Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
         };
@@ -53,7 +53,7 @@ public static class DesktopGame
         StartScene.Open(options, engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats();
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug);
+        var loop = new GameLoop(engine, window, renderer, stop, sound.Update, options.Debug);
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;
