@@ -68,6 +68,8 @@ public static class UiKit
         shade.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
         var frame = Picture(engine, menu, frameName, panelSprite, at, size).GameObject;
         var clips = frame.AddComponent<Animation>();
+        // A menu that stops game time (the revive offer) must still pop in.
+        clips.IgnoreTimeScale = true;
         clips.AddClip(PanelClips.MenuIn());
         clips.AddClip(PanelClips.MenuOut());
         frame.AddComponent<PlayOnShow>().Clip = PanelClips.MenuInClip;

@@ -31,6 +31,8 @@ public class ReviveTests
         session.Host.RunFor(2);
         Assert.Equal(left, Session.GameTime);
         Assert.True(Session.ReviveMenuUI.ActiveSelf);
+        // Its panel pops in on real time, so its buttons are where the player sees them.
+        Assert.Equal(System.Numerics.Vector3.One, Session.ReviveMenuUI.FindDeep("ReviveFrame")!.LocalScale);
         Assert.False(Session.LoseUI.ActiveSelf);
         Assert.Equal((int)Timer.GameState.PAUSE, SessionHost.State);
     }
