@@ -11,15 +11,20 @@ internal static class CheckLevelsCommand
 
     public static Command Build()
     {
-        var files = new Argument<FileInfo[]>("files") { Arity = ArgumentArity.ZeroOrMore, Description = "level files to check instead of the shipped ones" };
-        var seeds = new Option<int>("--seeds") { Description = "first fills to try per level", DefaultValueFactory = _ => DefaultSeeds };
+        var files = new Argument<string[]>("files") { Arity = ArgumentArity.ZeroOrMore, Description = "level files to check instead of the shipped ones" };
+        var seeds = new Option<int>("--seeds") { Description = "first fills to try per level, at least 1", DefaultValueFactory = _ => DefaultSeeds };
         var command = new Command("check-levels", "Read every level through the game's reader and run its first fill with many seeds.") { files, seeds };
         command.SetAction(result =>
         {
+            int tries = result.GetValue(seeds);
+            if (tries < 1)
+            {
+                Console.Error.WriteLine("check-levels: --seeds must be at least 1");
+                return 2;
+            }
             var given = result.GetValue(files) ?? [];
-            int tries = Math.Max(1, result.GetValue(seeds));
-            var reports = given.Length == 0 ? Shipped(tries) : Given(given, tries);
-            int ok = 0, failed = 0;
+            var reports = given.Length == 0 ? Shipped(tries) : given.Select(file => CheckFile(file, tries));
+            int ok = 0, failed = 0, warned = 0;
             foreach (var report in reports)
             {
                 Console.WriteLine(report);
@@ -27,8 +32,9 @@ internal static class CheckLevelsCommand
                     ok++;
                 else
                     failed++;
+                warned += report.Warnings.Count > 0 ? 1 : 0;
             }
-            Console.WriteLine($"levels: {ok} ok, {failed} failed");
+            Console.WriteLine($"levels: {ok} ok, {failed} failed, {warned} with warnings");
             return failed == 0 ? 0 : 1;
         });
         return command;
@@ -42,16 +48,14 @@ internal static class CheckLevelsCommand
         yield return LevelChecker.Check(content, LevelChecker.Classic, seeds);
     }
 
-    // A file is read with the same text loader as the game's content, then checked under its own name.
-    private static IEnumerable<LevelReport> Given(FileInfo[] files, int seeds)
+    /// <summary>A file of the designer's, checked under its own name and reported under the path given.</summary>
+    public static LevelReport CheckFile(string file, int seeds)
     {
-        foreach (var file in files)
-        {
-            var content = new MemoryTextResources();
-            string name = Path.GetFileNameWithoutExtension(file.Name);
-            if (new FolderTextResources(file.DirectoryName ?? ".").Load(file.Name) is { } text)
-                content.Texts[LevelFile.PathOf(name)] = text;
-            yield return LevelChecker.Check(content, name, seeds) with { Path = file.FullName };
-        }
+        if (LevelFileSource.Read(file, out var problem) is not { } text)
+            return new LevelReport(file) { Failure = problem };
+        var content = new MemoryTextResources();
+        string name = Path.GetFileNameWithoutExtension(file);
+        content.Texts[LevelFile.PathOf(name)] = text;
+        return LevelChecker.Check(content, name, seeds) with { Path = file };
     }
 }

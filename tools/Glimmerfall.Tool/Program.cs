@@ -5,4 +5,7 @@ var root = new RootCommand("Glimmerfall's headless tools.");
 root.Subcommands.Add(GenLevelsCommand.Build());
 root.Subcommands.Add(CheckLevelsCommand.Build());
 root.Subcommands.Add(SimulateCommand.Build());
+root.Subcommands.Add(LevelReportCommand.Build());
+root.Subcommands.Add(KillTestCommand.Build());
+root.Subcommands.Add(ReportWorkerCommand.Build());
 return root.Parse(args).Invoke();

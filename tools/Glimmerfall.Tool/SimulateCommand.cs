@@ -26,6 +26,11 @@ internal static class SimulateCommand
         };
         command.SetAction(result =>
         {
+            if (CapError(result.GetValue(cap)) is { } capError)
+            {
+                Console.Error.WriteLine("simulate: " + capError);
+                return 2;
+            }
             if (result.GetValue(campaign) is { } campaignLevels)
                 return CampaignSimulation.Run(campaignLevels, result.GetValue(dataDir), result.GetValue(bot) == "greedy",
                     result.GetValue(speed), result.GetValue(cap), Console.Out, Console.Error);
@@ -46,6 +51,11 @@ internal static class SimulateCommand
         });
         return command;
     }
+
+    /// <summary>Why a cap cannot bound a session, or null: NaN never ends one, infinity is no cap, and a
+    /// session under a second of game time has not left the board build.</summary>
+    public static string? CapError(double cap) =>
+        double.IsFinite(cap) && cap >= 1 ? null : $"--cap must be a number of seconds, at least 1 (not {cap.ToString(System.Globalization.CultureInfo.InvariantCulture)})";
 
     private static int Run(LevelList list, int seeds, bool greedy, bool speed, double cap)
     {

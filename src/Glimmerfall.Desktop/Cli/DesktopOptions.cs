@@ -30,6 +30,9 @@ public sealed record DesktopOptions
     /// <summary>Every log line on the terminal, not only warnings and errors.</summary>
     public bool Verbose { get; init; }
 
+    /// <summary>The service host's address; it overrides the settings file's.</summary>
+    public Uri? Services { get; init; }
+
     public bool Help { get; init; }
 
     /// <summary>The default data folder: the user's local application data plus "glimmerfall" ($XDG_DATA_HOME,

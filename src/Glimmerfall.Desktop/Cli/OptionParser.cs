@@ -18,6 +18,7 @@ public static class OptionParser
           --frames N           stop after N drawn frames
           --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
           --stats FILE         at exit, write one CSV line of timings per drawn frame
+          --services URL       the service host (remote configuration, analytics); default: services.json in the data folder, else offline
           --debug              developer mode: debug keys
           --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
@@ -43,6 +44,7 @@ public static class OptionParser
                 "--screenshot" => options with { ScreenshotPath = Png(flag, Value()) },
                 "--frames" => options with { Frames = Integer(flag, Value(), 1, int.MaxValue) },
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
+                "--services" => options with { Services = Services(flag, Value()) },
                 "--debug" => options with { Debug = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
@@ -55,6 +57,9 @@ public static class OptionParser
             options = options with { Frames = DefaultScreenshotFrames };
         return options;
     }
+
+    private static Uri Services(string flag, string value) =>
+        Glimmerfall.Desktop.Hosting.ServiceSettings.TryHost(value, out var host) ? host! : throw new UsageException($"{flag} needs an http or https address, not '{value}'");
 
     private static string NonEmpty(string flag, string value) =>
         value.Length > 0 ? value : throw new UsageException($"{flag} needs a value");

@@ -31,6 +31,12 @@ public static class DesktopGame
             log.Error($"Cannot use the data folder {Path.GetFullPath(options.DataDir)}: {folderProblem}");
         var preferences = new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log);
 
+        var settings = ServiceSettings.Load(Path.Combine(options.DataDir, ServiceSettings.FileName), log);
+        var host = options.Services ?? settings.Host;
+        log.Info(host is null ? "No service host: remote values keep their defaults and analytics stay in the data folder" : $"Service host {host}");
+        using var web = new HttpWebRequests();
+        var analytics = new QueuedAnalytics(Path.Combine(options.DataDir, QueuedAnalytics.FileName), web, host, log);
+
         using var stop = new StopSignal();
         using var window = new GameWindow();
         using var sound = new SoundSystem(log);
@@ -42,6 +48,16 @@ public static class DesktopGame
             Audio = sound.Audio,
             // A scripted picture run must not open a browser on the machine that makes it.
             Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
+            Web = web,
+            Analytics = analytics,
+            GameAnalytics = analytics,
+            RemoteConfig = new ServiceHostRemoteConfig(web, host),
+            Ads = new HouseAdNetwork("admob", settings.Ads),
+            PartnerAds = new HouseAdNetwork("partner", settings.PartnerAds),
+            Review = new HouseReview(log),
+            Notifications = new LocalNotificationScheduler(Path.Combine(options.DataDir, LocalNotificationScheduler.FileName), log),
+            // A scripted picture run must not pop up notices on the machine that makes it.
+            DesktopNotifications = options.ScreenshotPath is null ? NotifySend.Find(log) : new NoDesktopNotifications(),
         };
         var engine = new Engine(services, seed);
         GameApp.Debug = options.Debug;

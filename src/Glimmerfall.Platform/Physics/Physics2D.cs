@@ -30,12 +30,19 @@ public sealed class Physics2D
 
     private static int FrontFirst(Collider2D a, Collider2D b)
     {
+        // A higher canvas is drawn over a lower one, so it takes the touch first.
+        int byCanvas = CanvasOrderOf(b).CompareTo(CanvasOrderOf(a));
+        if (byCanvas != 0)
+            return byCanvas;
         int byDepth = a.GameObject.WorldPosition.Z.CompareTo(b.GameObject.WorldPosition.Z);
         if (byDepth != 0)
             return byDepth;
         int bySort = SortOrderOf(b).CompareTo(SortOrderOf(a));
         return bySort != 0 ? bySort : b.Order.CompareTo(a.Order);
     }
+
+    private static int CanvasOrderOf(Collider2D collider) =>
+        collider.GameObject.Root.GetComponent<Canvas>()?.SortOrder ?? 0;
 
     private static int SortOrderOf(Collider2D collider) =>
         collider.GetComponent<SpriteRenderer>()?.SortOrder ?? 0;

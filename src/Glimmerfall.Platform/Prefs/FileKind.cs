@@ -2,7 +2,7 @@ namespace Glimmerfall.Platform;
 
 /// <summary>What a path names, found without opening it: opening a named pipe for reading waits for a
 /// writer that never comes.</summary>
-internal enum FileKind
+public enum FileKind
 {
     Missing,
     Regular,
@@ -10,7 +10,8 @@ internal enum FileKind
     Other,
 }
 
-internal static class FileKinds
+/// <summary>Tells the kind of a path without opening it.</summary>
+public static class FileKinds
 {
     private const int AtCurrentFolder = -100;
     private const uint StatxType = 0x1;
@@ -18,6 +19,7 @@ internal static class FileKinds
     private const int TypeMask = 0xF000;
     private const int RegularType = 0x8000;
 
+    /// <summary>The kind of what path names; a symbolic link counts as what it points at.</summary>
     public static FileKind Of(string path)
     {
         if (Directory.Exists(path))

@@ -8,7 +8,10 @@ public sealed class LocalDevice : IDeviceInfo
     public string PackageIdentifier { get; init; } = "com.glimmerfall.game";
     public string DeviceModel => $"{Environment.OSVersion.Platform} desktop";
     public bool InternetReachable { get; init; }
-    public DateTime Now => DateTime.Now;
+    /// <summary>The local clock; the headless host sets its own.</summary>
+    public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
+
+    public DateTime Now => Clock();
 
     /// <summary>Addresses opened, newest last (kept so a player's click can be checked in tests).</summary>
     public List<string> Opened { get; } = new();

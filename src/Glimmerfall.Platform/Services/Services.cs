@@ -1,8 +1,13 @@
 namespace Glimmerfall.Platform;
 
-/// <summary>What the host plugs into the engine. The window and the headless host differ only here.</summary>
+/// <summary>What the host plugs into the engine. The window and the headless host differ only here.
+/// Without a service host every outside service is the game's own, offline.</summary>
 public sealed class Services
 {
+    private IRemoteConfig? _remoteConfig;
+    private IReviewService? _review;
+    private INotificationScheduler? _notifications;
+
     public required ILog Log { get; init; }
     public required IPreferences Preferences { get; init; }
     public required ITextResources Text { get; init; }
@@ -11,4 +16,30 @@ public sealed class Services
     public IDeviceInfo Device { get; init; } = new LocalDevice();
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
     public IGameAnalytics GameAnalytics { get; init; } = new RecordingGameAnalytics();
+
+    /// <summary>The first advert network: banner, interstitial, rewarded video.</summary>
+    public IAdNetwork Ads { get; init; } = new HouseAdNetwork("admob", new HouseAdSettings());
+
+    /// <summary>The second rewarded-video network.</summary>
+    public IRewardedVideoNetwork PartnerAds { get; init; } = new HouseAdNetwork("partner", new HouseAdSettings());
+
+    public IRemoteConfig RemoteConfig
+    {
+        get => _remoteConfig ??= new ServiceHostRemoteConfig(Web, null);
+        init => _remoteConfig = value;
+    }
+
+    public IReviewService Review
+    {
+        get => _review ??= new HouseReview(Log);
+        init => _review = value;
+    }
+
+    public INotificationScheduler Notifications
+    {
+        get => _notifications ??= new LocalNotificationScheduler(null, Log);
+        init => _notifications = value;
+    }
+
+    public IDesktopNotifications DesktopNotifications { get; init; } = new NoDesktopNotifications();
 }

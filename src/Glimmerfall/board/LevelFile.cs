@@ -26,29 +26,52 @@ public static class LevelFile
     public static int[,] Parse(string path, string? text, int pictureCount)
     {
         if (text is null)
-            throw new LevelFileException(path, -1, "no such text resource");
+            throw new LevelFileException(path, "no such text resource, or it is not readable text");
         var map = new int[BoardCodes.Width, BoardCodes.Height];
-        int start = 0;
+        int start = 0, line = 1, value = 1;
         for (int field = 0; field < FieldCount; field++)
         {
             if (start > text.Length)
-                throw new LevelFileException(path, field, $"missing: the text ends after {field} fields");
+                throw new LevelFileException(path, field, line, value, $"missing: the text ends after {field} fields");
             int end = text.IndexOfAny(Separators, start);
             if (end < 0)
                 end = text.Length;
             var raw = text.AsSpan(start, end - start);
+            if (field == 0 && raw.StartsWith(ByteOrderMark))
+                throw new LevelFileException(path, field, line, value,
+                    "the text starts with a byte order mark, which a level file may not hold; save it as UTF-8 without one");
             if (raw.IsWhiteSpace())
-                throw new LevelFileException(path, field, "empty");
-            if (!int.TryParse(raw, FieldStyle, CultureInfo.InvariantCulture, out int value))
-                throw new LevelFileException(path, field, $"'{raw.ToString().Trim()}' is not a whole number in range");
-            if (!Showable(value, pictureCount))
-                throw new LevelFileException(path, field, $"value {value} has no cell picture");
+                throw new LevelFileException(path, field, line, value, "empty");
+            if (!int.TryParse(raw, FieldStyle, CultureInfo.InvariantCulture, out int number))
+                throw new LevelFileException(path, field, line, value, $"{Quote(raw)} is not a whole number in range");
+            if (!Showable(number, pictureCount))
+                throw new LevelFileException(path, field, line, value, $"value {number} has no cell picture");
             var (x, y) = PositionOf(field);
-            map[x, y] = value;
+            map[x, y] = number;
+            if (end < text.Length && text[end] == '\n')
+                (line, value) = (line + 1, 1);
+            else
+                value++;
             start = end + 1;
         }
         return map;
     }
+
+    /// <summary>A field as a message quotes it: trimmed, on one line, and cut short when long, so a runaway
+    /// field of megabytes makes a line a reader can take in.</summary>
+    public static string Quote(ReadOnlySpan<char> raw)
+    {
+        var trimmed = raw.Trim();
+        return trimmed.Length <= QuoteLength
+            ? $"'{OneLine(trimmed)}'"
+            : $"'{OneLine(trimmed[..QuoteLength])}...' ({trimmed.Length} characters)";
+    }
+
+    private static string OneLine(ReadOnlySpan<char> text) =>
+        text.ToString().Replace("\r", "\\r").Replace("\n", "\\n").Replace("\t", "\\t");
+
+    private const int QuoteLength = 32;
+    private const char ByteOrderMark = '\uFEFF';
 
     private static readonly char[] Separators = ['\t', '\n', ','];
 

@@ -3,12 +3,26 @@ namespace Glimmerfall;
 /// <summary>A level file that cannot be read: which file, which field (-1 when none was reached) and why.</summary>
 public sealed class LevelFileException : Exception
 {
-    public LevelFileException(string path, int field, string reason)
-        : base(field < 0 ? $"{path}: {reason}" : $"{path}: field {field} {FieldPlace(field)}: {reason}")
+    /// <summary>The text itself is missing.</summary>
+    public LevelFileException(string path, string reason)
+        : this(path, -1, reason, reason)
+    {
+    }
+
+    /// <summary>The field that broke the read, and where it stands in the text: lines counted by line feeds,
+    /// values by separators since the line began, both from 1.</summary>
+    public LevelFileException(string path, int field, int line, int value, string reason)
+        : this(path, field, reason, $"field {field} (line {line}, value {value}, board {Board(field)}): {reason}")
+    {
+    }
+
+    private LevelFileException(string path, int field, string reason, string detail)
+        : base($"{path}: {detail}")
     {
         Path = path;
         Field = field;
         Reason = reason;
+        Detail = detail;
     }
 
     public string Path { get; }
@@ -18,9 +32,12 @@ public sealed class LevelFileException : Exception
 
     public string Reason { get; }
 
-    private static string FieldPlace(int field)
+    /// <summary>The message without the resource path, for a caller that names the file its own way.</summary>
+    public string Detail { get; }
+
+    private static string Board(int field)
     {
         var (x, y) = LevelFile.PositionOf(field);
-        return $"(line {field / BoardCodes.Width + 1}, value {field % BoardCodes.Width + 1}, board [{x}, {y}])";
+        return $"[{x}, {y}]";
     }
 }

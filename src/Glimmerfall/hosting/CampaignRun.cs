@@ -6,7 +6,7 @@ namespace Glimmerfall;
 /// <summary>
 /// A bot that goes through the game the way a player does, on one host and one store: the loading scene,
 /// the home screen, the world map, a level's popup, the level, and the win panel's NEXT back to the map,
-/// where the pointer glides on and the next popup opens. A lost level is left through its HOME button and
+/// where the pointer glides on and the next popup opens; a full-screen advert on the way is closed. A lost level is left through its HOME button and
 /// tried again from the map. It plays the next levels of the saved progress, so a second campaign on the
 /// same store goes on where the first stopped.
 /// </summary>
@@ -88,7 +88,7 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
         {
             case "win":
                 var next = timer.WinFrame.Find("Next")!;
-                Expect(() => next.ActiveInHierarchy, "the win panel did not open");
+                Expect(() => next.ActiveInHierarchy && Settled(timer.WinFrame), "the win panel did not open");
                 // The panel's score is the level's final one, end bonus included.
                 report = report with
                 {
@@ -98,7 +98,7 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
                 host.TapOverlay(next);
                 break;
             case "lost":
-                Expect(() => timer.LoseUI.ActiveSelf, "the lose panel did not open");
+                Expect(() => timer.LoseUI.ActiveSelf && Settled(timer.LoseFrame), "the lose panel did not open");
                 host.TapOverlay(timer.LoseFrame.Find("Home")!);
                 break;
             default:
@@ -112,12 +112,29 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
         return report;
     }
 
+    // A panel pops in with a clip; a player taps its buttons once they stand still.
+    private static bool Settled(GameObject frame) =>
+        frame.GetComponent<Animation>() is not { } clips || !clips.IsPlaying(PanelClips.MenuInClip);
+
     private GameObject Named(string name) =>
         host.Engine.Find(name) ?? throw new InvalidOperationException($"no object '{name}' in {Scene}");
 
+    // Waits on a screen as a player does: a full-screen advert covers everything until it is closed,
+    // once its close button shows.
     private void Expect(Func<bool> condition, string failure)
     {
-        if (!host.RunUntil(condition, ScreenTimeout))
-            throw new InvalidOperationException(failure);
+        int limit = HeadlessHost.FramesIn(ScreenTimeout);
+        for (int frame = 0; Advert() is { } || !condition(); frame++)
+        {
+            if (frame >= limit)
+                throw new InvalidOperationException(failure);
+            if (Advert() is { CloseButton.ActiveInHierarchy: true } advert)
+                host.TapOverlay(advert.CloseButton);
+            else
+                host.Step();
+        }
     }
+
+    private HouseAdView? Advert() =>
+        host.Engine.Find("HouseAds")?.GetComponent<HouseAdView>() is { Fullscreen.ActiveSelf: true } adverts ? adverts : null;
 }

@@ -5,8 +5,9 @@ namespace Glimmerfall;
 
 /// <summary>
 /// The game without a window: a fixed 1/60 s step, a seeded random source, preferences in memory,
-/// a scripted pointer, and recording stand-ins for sound. Tests and the bot drive it as a player
-/// would, through input and time.
+/// a scripted pointer, recording stand-ins for sound and analytics, the house advert network loading at
+/// once, a clock of its own for the notifications, and no service host unless one is given. Tests and the
+/// bot drive it as a player would, through input and time.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
 {
@@ -19,15 +20,47 @@ public sealed class HeadlessHost : IDisposable
     // The play scene's panels on view at the end of the last frame, for PanelShown.
     private readonly HashSet<GameObject> _shownPanels = new();
 
-    public HeadlessHost(int seed = 1, IPreferences? preferences = null, ITextResources? content = null)
+    /// <summary>The host's clock starts here: a fixed day, so notification times can be checked.</summary>
+    public static readonly DateTime StartTime = new(2026, 3, 2, 12, 0, 0, DateTimeKind.Local);
+
+    /// <summary>With a service host address, the remote configuration asks it (with that timeout) and the
+    /// analytics are queued for it; otherwise both stay offline.</summary>
+    public HeadlessHost(int seed = 1, IPreferences? preferences = null, ITextResources? content = null,
+        Uri? serviceHost = null, TimeSpan? serviceTimeout = null)
     {
         Log = new MemoryLog();
         Preferences = preferences ?? new MemoryPreferences();
         Text = new MemoryTextResources(content ?? GameApp.Content());
         Audio = new RecordingAudio();
-        Engine = new Engine(new Services { Log = Log, Preferences = Preferences, Text = Text, Audio = Audio }, seed);
+        Web = serviceHost is null ? new OfflineWeb() : new HttpWebRequests();
+        var instant = new HouseAdSettings { LoadSeconds = 0 };
+        Ads = new HouseAdNetwork("admob", instant);
+        PartnerAds = new HouseAdNetwork("partner", instant);
+        Review = new HouseReview(Log);
+        Notifications = new LocalNotificationScheduler(null, Log, () => Now.ToUniversalTime());
+        IAnalytics analytics = serviceHost is null ? new RecordingAnalytics() : new QueuedAnalytics(null, Web, serviceHost, Log);
+        Engine = new Engine(new Services
+        {
+            Log = Log,
+            Preferences = Preferences,
+            Text = Text,
+            Audio = Audio,
+            Web = Web,
+            Device = new LocalDevice { Clock = () => Now },
+            Analytics = analytics,
+            GameAnalytics = analytics as IGameAnalytics ?? new RecordingGameAnalytics(),
+            Ads = Ads,
+            PartnerAds = PartnerAds,
+            RemoteConfig = new ServiceHostRemoteConfig(Web, serviceHost, () => Now, serviceTimeout),
+            Review = Review,
+            Notifications = Notifications,
+            DesktopNotifications = DesktopNotifications,
+        }, seed);
         GameApp.Register(Engine);
     }
+
+    /// <summary>The host's wall clock, for the device and the notification scheduler; tests move it.</summary>
+    public DateTime Now { get; set; } = StartTime;
 
     public Engine Engine { get; }
     public MemoryLog Log { get; }
@@ -36,6 +69,14 @@ public sealed class HeadlessHost : IDisposable
     /// <summary>Text resources: put a text here to lay it over the shipped content.</summary>
     public MemoryTextResources Text { get; }
     public RecordingAudio Audio { get; }
+    public IWebRequests Web { get; }
+
+    /// <summary>The two advert networks; set their <see cref="HouseAdNetwork.Settings"/> for fill, load time and failures.</summary>
+    public HouseAdNetwork Ads { get; }
+    public HouseAdNetwork PartnerAds { get; }
+    public HouseReview Review { get; }
+    public LocalNotificationScheduler Notifications { get; }
+    public NoDesktopNotifications DesktopNotifications { get; } = new();
 
     /// <summary>Called after every frame; tests hang invariant checks here.</summary>
     public event Action? FrameEnded;
@@ -198,7 +239,11 @@ public sealed class HeadlessHost : IDisposable
         ReleaseAt(end);
     }
 
-    public void Dispose() => Engine.Shutdown();
+    public void Dispose()
+    {
+        Engine.Shutdown();
+        (Web as IDisposable)?.Dispose();
+    }
 
     private void TellShownPanels()
     {

@@ -128,7 +128,9 @@ public sealed partial class Supporter : Component
     }
 
     /// <summary>The partner that gives obj a move, or none. The first candidate at which obj would complete
-    /// a run decides, even when no piece stands there to swap with.</summary>
+    /// a run decides, even when no piece stands there to swap with. A pair the swap rule refuses (the star
+    /// with a bomb, a lightning or the magic jewel) is passed over: reported, it would hold off the
+    /// reshuffle of a board the player cannot move on.</summary>
     public JewelObj? MoveChecker(int x, int y, JewelObj obj)
     {
         var grid = JewelSpawner.spawn.JewelGribScript;
@@ -137,6 +139,8 @@ public sealed partial class Supporter : Component
             var (qx, qy) = BoardCodes.CellOf(q);
             var there = grid[qx, qy];
             bool piece = there.Exists();
+            if (piece && GameController.StarRefusesPair(obj.jewel, there!.jewel))
+                continue;
             if (piece && there!.jewel.JewelType == BoardCodes.MagicType)
                 return there;
             if (obj.SwapListCount(q) >= 3)

@@ -6,8 +6,6 @@ namespace Glimmerfall;
 /// <summary>The information page: the controls, the credits, the help pages behind a button, and back.</summary>
 public static class InfoScreen
 {
-    private static readonly Vector2 Wide = new(240, 66);
-
     // The help panel grows in over this long, in real time: game time stands still while it is open.
     private const float HelpGrow = 0.3f;
 
@@ -43,9 +41,10 @@ public static class InfoScreen
         credits.Wrap = true;
         credits.Size = new Vector2(340, 60);
 
-        var howToPlay = UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(0, -190), Wide, null);
+        var howToPlay = UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(0, -158), new Vector2(240, 60), null);
         UiKit.Button(engine, screen, "Back", Sprites.ButtonOrange, "BACK", new Vector2(0, -320), new Vector2(200, 62),
             buttons.OnClickButtonBack_InfoScene);
+        UnlockDialogs.Build(engine, panel, screen, -222);
         // Made last, so the open menu lies in front of the page and takes its touches.
         var help = Help(engine, screen);
         howToPlay.AddListener(() =>

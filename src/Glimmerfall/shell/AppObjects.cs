@@ -14,5 +14,8 @@ public static class AppObjects
         engine.CreateObject("MusicController").AddComponent<MusicController>();
         engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
         SaveWarning.Attach(engine);
+        HouseAdView.Attach(engine);
+        NotificationToasts.Attach(engine);
+        HouseReviewView.Attach(engine);
     }
 }

@@ -54,7 +54,7 @@ public class LevelFileTests
     public static TheoryData<string, string, string> DamagedFiles => new()
     {
         { "short", Fields(Enumerable.Repeat(1, 40), ","), "field 40" },
-        { "a comma before a line end", Boards.PlainValues().Replace("1\n1,1,1,1,1,1,1\n1,1", "1,\n1,1,1,1,1,1,1\n1,1"), "field 7 " },
+        { "a comma before a line end", Boards.PlainValues().Replace("1\n1,1,1,1,1,1,1\n1,1", "1,\n1,1,1,1,1,1,1\n1,1"), "field 7 (line 1, value 8, board [0, 7])" },
         { "an empty field", Fields(Enumerable.Repeat(1, 63), ",").Remove(8, 1), "field 4 " },
         { "not a number", Boards.PlainValues().Replace("1,1,1,1,1,1,1\n", "1,1,x,1,1,1,1\n"), "field 2 " },
         { "values separated by spaces", Fields(Enumerable.Repeat(1, 63), " "), "field 0 " },
@@ -62,6 +62,10 @@ public class LevelFileTests
         { "a layer with no picture", Boards.PlainValues().Replace("1,1,1,1,1,1,1\n1,1,1", "1,1,1,1,1,1,1\n1,1,7"), "field 9 " },
         { "an effect with no picture", "16," + Fields(Enumerable.Repeat(1, 62), ","), "value 16" },
         { "a separator at the very start", "," + Boards.PlainValues(), "field 0 " },
+        { "a byte order mark", "\uFEFF" + Boards.PlainValues(), "byte order mark" },
+        { "a field of a million characters", new string('7', 1_000_000) + "," + Boards.PlainValues(),
+            $"'{new string('7', 32)}...' (1000000 characters) is not" },
+        { "a carriage return inside a field", Boards.PlainValues().Replace("1,1,1,1,1,1,1\n1,1,1", "1,1,1,1,1,1,1\n1,1,x\ry"), "'x\\ry' is not" },
     };
 
     [Theory]
@@ -71,6 +75,7 @@ public class LevelFileTests
         var failure = Assert.Throws<LevelFileException>(() => Read(text));
         Assert.Contains("Maps/t", failure.Message);
         Assert.Contains(names, failure.Message);
+        Assert.True(failure.Message.Length < 200, damage);
         Assert.True(failure.Field >= 0, damage);
     }
 

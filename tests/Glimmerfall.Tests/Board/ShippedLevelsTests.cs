@@ -19,6 +19,18 @@ public class ShippedLevelsTests
     }
 
     [Fact]
+    public void No_two_levels_share_a_layout()
+    {
+        var seen = new Dictionary<string, int>();
+        for (int level = 1; level <= Player.LevelCount; level++)
+        {
+            string text = GameApp.Content().Load(LevelFile.PathOf(level.ToString()))!.ReplaceLineEndings("\n").Trim();
+            Assert.False(seen.TryGetValue(text, out int earlier), $"level {level} repeats level {earlier}");
+            seen[text] = level;
+        }
+    }
+
+    [Fact]
     public void The_classic_board_is_full_and_plain()
     {
         Assert.All(Read("classic").Cast<int>(), v => Assert.Equal(1, v));

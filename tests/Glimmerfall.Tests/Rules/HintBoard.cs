@@ -21,9 +21,16 @@ internal static class HintBoard
     /// <summary>The hint button on the overlay: the count's badge sits on it.</summary>
     public static GameObject HintControl => Hints.textHint.GameObject.Parent!.Parent!;
 
-    public static LocalRewardedVideo Admob => (LocalRewardedVideo)AdmobManager.Instance!.AdmobVideo;
+    public static HouseAdNetwork Admob => (HouseAdNetwork)AdmobManager.Instance!.Engine.Services.Ads;
 
-    public static LocalRewardedVideo Partner => (LocalRewardedVideo)AdmobManager.Instance!.PartnerVideo;
+    public static HouseAdNetwork Partner => (HouseAdNetwork)AdmobManager.Instance!.Engine.Services.PartnerAds;
+
+    /// <summary>Closes the full-screen advert on view with its button, once the frame after its show has drawn it.</summary>
+    public static void CloseAd(SessionHost session)
+    {
+        session.Host.Step();
+        session.TapOverlay(session.Engine.FindAll<HouseAdView>().Single().CloseButton);
+    }
 
     public static bool Wiggling(JewelObj piece) => piece.Anim.IsPlaying(JewelObj.SuggestionClip);
 

@@ -51,32 +51,46 @@ public class HintDialogTests
         Assert.Equal(Hints.m_sPartnerGameId, Partner.GameId);
     }
 
-    // The first network's video closed early reports nothing; the second's failure only a log line.
+    // The first network: a video closed early reports nothing, a reload that fails runs the refusal. The
+    // second: a video closed early is skipped, a failed show only logs.
     [Theory]
-    [InlineData(true, VideoResult.Finished, "success", 10)]
-    [InlineData(false, VideoResult.Finished, "success", 10)]
-    [InlineData(false, VideoResult.Skipped, "failure", 0)]
-    [InlineData(true, VideoResult.Failed, "failure", 0)]
-    [InlineData(true, VideoResult.Skipped, "nothing", 0)]
-    [InlineData(false, VideoResult.Failed, "nothing", 0)]
+    [InlineData(true, "watch", false, "success", 10)]
+    [InlineData(false, "watch", false, "success", 10)]
+    [InlineData(false, "close", false, "failure", 0)]
+    [InlineData(true, "close", true, "failure", 0)]
+    [InlineData(true, "close", false, "nothing", 0)]
+    [InlineData(false, "watch", true, "nothing", 0)]
     public void The_video_comes_from_the_first_network_with_one_ready_and_its_outcome_sets_the_dialog(
-        bool firstReady, VideoResult outcome, string state, int hints)
+        bool firstReady, string end, bool failing, string state, int hints)
     {
         using var session = OpenOffer();
-        Admob.Ready = firstReady;
-        (firstReady ? Admob : Partner).Outcome = outcome;
+        if (!firstReady)
+        {
+            Admob.RewardedVideo.Show();
+            CloseAd(session);
+        }
+        if (!firstReady || failing)
+            Admob.Settings = Admob.Settings with { FillRate = 0 };
+        if (!firstReady && failing)
+            Partner.Settings = Partner.Settings with { FailShows = true };
+        session.Host.Step();
+        Assert.Equal(firstReady, AdmobManager.Instance!.CheckAdmob_RewardAvailable());
+        int before = Admob.Shows;
 
         session.TapOverlay(Hints.btnYes1);
-        Assert.False(Hints.objRequestHintTable.ActiveSelf);
-        Assert.Equal(firstReady ? (1, 0) : (0, 1), (Admob.Shows, Partner.Shows));
-        session.Host.RunFor(Admob.Length + 0.1);
+        Assert.Equal(firstReady ? (before + 1, 0) : (before, failing ? 0 : 1), (Admob.Shows, Partner.Shows));
+        if (end == "close")
+            CloseAd(session);
+        else
+            session.Host.RunFor(Admob.Settings.VideoSeconds + 0.1);
+        session.Host.Step();
 
         Assert.Equal(hints, Hints.m_iHintTime);
         Assert.Equal(hints.ToString(), Hints.textHint.Value);
         Assert.Equal(state != "nothing", Hints.objRequestHintTable.ActiveSelf);
         if (state != "nothing")
             Assert.Equal([Hints.btnOK2, state == "success" ? Hints.ObjImgSuccess : Hints.ObjImgFalse], Shown());
-        Assert.Equal(!firstReady && outcome == VideoResult.Failed, session.Host.Log.Contains("Video Ads was Faild."));
+        Assert.Equal(!firstReady && failing, session.Host.Log.Contains("Video Ads was Faild."));
 
         if (state != "nothing")
             session.TapOverlay(Hints.btnOK2);
@@ -88,14 +102,19 @@ public class HintDialogTests
     public void With_no_video_ready_on_either_network_the_failure_shows_at_once()
     {
         using var session = OpenOffer();
-        Admob.Ready = false;
-        Partner.Ready = false;
+        Admob.Settings = Admob.Settings with { FillRate = 0 };
+        Admob.RewardedVideo.Show();
+        CloseAd(session);
+        Partner.Settings = Partner.Settings with { FillRate = 0 };
+        Partner.Show(AdmobManager.PartnerPlacement, _ => { });
+        CloseAd(session);
+        int before = Admob.Shows + Partner.Shows;
 
         session.TapOverlay(Hints.btnYes1);
 
         Assert.True(Hints.objRequestHintTable.ActiveSelf);
         Assert.Equal([Hints.btnOK2, Hints.ObjImgFalse], Shown());
-        Assert.Equal(0, Admob.Shows + Partner.Shows);
+        Assert.Equal(before, Admob.Shows + Partner.Shows);
         Assert.Equal(0, Hints.m_iHintTime);
     }
 }

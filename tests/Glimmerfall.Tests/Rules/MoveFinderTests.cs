@@ -85,13 +85,44 @@ public class MoveFinderTests
     }
 
     [Fact]
-    public void The_magic_rule_passes_over_the_star_though_the_star_may_swap_with_the_magic_jewel()
+    public void A_magic_jewel_whose_only_neighbour_is_the_star_gives_no_move()
     {
         using var board = new BoardHost();
         board.Open(Boards.With(Boards.NoMove, (3, 4, "M"), (2, 4, "."), (4, 4, "."), (3, 3, "."), (3, 5, "S")));
 
+        Assert.False(Supporter.sp.isNoMoreMove());
+        Assert.Equal(new JewelObj?[2], Supporter.sp.AvaiableObj);
+    }
+
+    /// <summary>The no-move tiling with the star at [3, 4] beside two blues and the piece above it, which
+    /// would complete their row by stepping down onto the star's cell.</summary>
+    public static string BesideTheStar(string above) =>
+        Boards.With(Boards.NoMove, (1, 4, "B"), (2, 4, "B"), (3, 4, "S"), (3, 5, above));
+
+    [Theory]
+    [InlineData("B-", false)]
+    [InlineData("B|", false)]
+    [InlineData("Bo", false)]
+    [InlineData("Bt", true)]
+    [InlineData("B", true)]
+    public void A_run_made_by_swapping_with_the_star_counts_only_when_the_swap_rule_takes_the_pair(string above, bool found)
+    {
+        using var board = new BoardHost();
+        board.Open(BesideTheStar(above));
+
+        Assert.Equal(found, Supporter.sp.isNoMoreMove());
+        Assert.Equal(found ? (Pos(3, 5), Pos(3, 4)) : default, Pair());
+    }
+
+    [Fact]
+    public void A_refused_pair_with_the_star_leaves_the_piece_its_other_candidates()
+    {
+        using var board = new BoardHost();
+        // Below, the star comes before right, where the lightning completes the two blues of its row.
+        board.Open(Boards.With(BesideTheStar("B-"), (5, 5, "B"), (6, 5, "B")));
+
         Assert.True(Supporter.sp.isNoMoreMove());
-        Assert.Equal((Pos(3, 5), Pos(3, 4)), Pair());
+        Assert.Equal((Pos(3, 5), Pos(4, 5)), Pair());
     }
 
     [Fact]

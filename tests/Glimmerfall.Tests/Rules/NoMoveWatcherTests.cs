@@ -41,6 +41,17 @@ public class NoMoveWatcherTests
     }
 
     [Fact]
+    public void A_board_whose_only_run_needs_a_lightning_to_swap_with_the_star_is_reshuffled()
+    {
+        using var session = Open(MoveFinderTests.BesideTheStar("B-"));
+
+        GameController.action.dropjewel();
+
+        Assert.True(session.Host.RunUntil(() => Timer.timer.Nomove.ActiveSelf, 2));
+        Assert.True(Hints.isNomove);
+    }
+
+    [Fact]
     public void A_board_without_a_move_waits_while_paused_and_is_left_alone_once_the_session_is_won()
     {
         using var session = Open(OnlySpecials);

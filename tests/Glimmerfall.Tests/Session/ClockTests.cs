@@ -43,7 +43,8 @@ public class ClockTests
         Assert.Equal((int)Timer.GameState.LOST, SessionHost.State);
         Assert.True(SessionHost.Rules.NoSelect.ActiveSelf);
         Assert.Contains("sfx/lose", session.Sounds);
-        Assert.True(session.Host.Log.Contains("Interstitial asked for: Lose"));
+        // The screen change carries an interstitial from level 5 on.
+        Assert.Equal(PLayerInfo.MapPlayer.Level >= 5, session.Host.Ads.Screen == HouseScreenKind.Interstitial);
         Assert.True(BoardHost.Piece(2, 2).Anim.IsPlaying(JewelObj.DisableClip));
         session.Host.RunFor(0.45);
         Assert.False(timer.LoseUI.ActiveSelf);

@@ -48,7 +48,8 @@ public class EndBonusTests
         Assert.Equal((int)Timer.GameState.WIN, SessionHost.State);
         Assert.True(timer.WinUI.ActiveSelf);
         Assert.Contains("sfx/win", session.Sounds);
-        Assert.True(session.Host.Log.Contains("Interstitial asked for: Win"));
+        // The screen change carries an interstitial from level 5 on.
+        Assert.Equal(PLayerInfo.MapPlayer.Level >= 5, session.Host.Ads.Screen == HouseScreenKind.Interstitial);
     }
 
     [Theory]
@@ -81,6 +82,40 @@ public class EndBonusTests
 
         Assert.True(TimerUpdate.Instance.bIsAllowUpdateTick);
         Assert.Equal(100, timer.GameTime);
+    }
+
+    [Fact]
+    public void A_pause_and_resume_during_the_end_bonus_leave_the_board_closed_to_swaps()
+    {
+        // The red at [3, 0] stepping left completes the two reds beside it.
+        using var session = new SessionHost(board: QuietBoard.With((1, 0, "R")));
+        var timer = SessionHost.Session;
+        var mover = BoardHost.Piece(3, 0);
+        timer.Win();
+
+        session.Host.RunFor(1);
+        timer.Pause();
+        timer.Resume();
+        session.Host.Swap((3, 0), (2, 0));
+        session.Host.RunFor(1);
+
+        Assert.True(timer.NoSelect.ActiveSelf);
+        Assert.Same(mover, BoardHost.Piece(3, 0));
+        Assert.Equal(0, SessionHost.Score);
+    }
+
+    [Fact]
+    public void The_colour_clear_of_the_magic_pass_leaves_the_board_closed()
+    {
+        using var session = new SessionHost(board: QuietBoard.With((6, 8, "M")));
+        var magic = BoardHost.Piece(6, 8);
+        SessionHost.Session.Win();
+
+        session.Host.Step(Frames(2));
+        Assert.False(JewelSpawner.spawn.CheckJewelBelongList(magic));
+        session.Host.RunFor(1);
+
+        Assert.True(SessionHost.Session.NoSelect.ActiveSelf);
     }
 
     [Fact]

@@ -31,13 +31,14 @@ public class PlayMenuTests
     [Fact]
     public void The_first_win_of_a_run_raises_the_open_count_once_and_a_later_loss_sends_the_same_count()
     {
-        using var session = new SessionHost(level: 6);
+        // Below the level of the first full-screen advert, so the menus follow each other at once.
+        using var session = new SessionHost(level: 4);
         PrefKeys.OpenGameCount.Set(session.Host.Preferences, 4);
         session.Host.SetScore(61000);
         WinNow(session, 0);
 
         Assert.Equal(5, PrefKeys.OpenGameCount.Get(session.Host.Preferences));
-        Assert.Contains("Complete WIN_LEVEL_6:OPEN_GAME_COUNT_5 61000", Progress(session));
+        Assert.Contains("Complete WIN_LEVEL_4:OPEN_GAME_COUNT_5 61000", Progress(session));
         var analytics = (RecordingAnalytics)session.Engine.Services.Analytics;
         Assert.Contains(analytics.Events, e => e.Name == "AND_LevelComplete_WIN");
 
@@ -50,8 +51,8 @@ public class PlayMenuTests
         session.Host.Step();
 
         Assert.Equal(5, PrefKeys.OpenGameCount.Get(session.Host.Preferences));
-        Assert.Contains("Fail LOSE_LEVEL_6:OPEN_GAME_COUNT_5", Progress(session));
-        Assert.Contains(analytics.Events, e => e.Name == "AND_LevelComplete_LOSE" && (string)e.Parameters!["Complete_Level"] == "Lose_level_6");
+        Assert.Contains("Fail LOSE_LEVEL_4:OPEN_GAME_COUNT_5", Progress(session));
+        Assert.Contains(analytics.Events, e => e.Name == "AND_LevelComplete_LOSE" && (string)e.Parameters!["Complete_Level"] == "Lose_level_4");
         Assert.Equal(2, Configure.instance.m_iNumLevelPlayed);
     }
 

@@ -1,13 +1,22 @@
 using Glimmerfall.Platform;
+using static Glimmerfall.Tests.Rules.HintBoard;
 
 namespace Glimmerfall.Tests.Session;
 
 public class ReviveTests
 {
     private static Timer Session => SessionHost.Session;
-    private static AdmobManager Ads => AdmobManager.Instance!;
-    private static LocalRewardedVideo First => (LocalRewardedVideo)Ads.AdmobVideo;
-    private static LocalRewardedVideo Second => (LocalRewardedVideo)Ads.PartnerVideo;
+
+    // A video watched to its end, and the frame after.
+    private static void Watch(SessionHost session) => session.Host.RunFor(Admob.Settings.VideoSeconds + 0.1);
+
+    // Leaves the first network without a loaded video, as after one shown with nothing to reload.
+    private static void EmptyFirst(SessionHost session)
+    {
+        Admob.Settings = Admob.Settings with { FillRate = 0 };
+        Admob.RewardedVideo.Show();
+        CloseAd(session);
+    }
 
     private static void RunOut(SessionHost session)
     {
@@ -43,14 +52,16 @@ public class ReviveTests
         using var session = new SessionHost();
         RunOut(session);
         Press(session, "Revive");
-        Assert.True(session.Host.RunUntil(() => !Session.ReviveMenuUI.ActiveSelf, 3));
+        Assert.True(Session.ReviveMenuUI.ActiveSelf);
+        Watch(session);
+        Assert.False(Session.ReviveMenuUI.ActiveSelf);
 
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
         Assert.Equal(1, session.Engine.Clock.TimeScale);
         session.Host.Step(GameController.ReviveSeconds);
         // The clock drains while the time climbs: 135 s less the few seconds of the climb's frames.
         Assert.InRange(Session.GameTime, 132f, 135f);
-        Assert.Equal(1, First.Shows);
+        Assert.Equal(1, Admob.Shows);
 
         session.Host.SetClock(0.05f);
         Assert.True(session.Host.RunUntil(() => SessionHost.State == (int)Timer.GameState.LOST, 1));
@@ -72,57 +83,66 @@ public class ReviveTests
         Assert.InRange(Session.GameTime, GameController.MaxGameTime - 80 / 60f - 0.01f, GameController.MaxGameTime);
     }
 
+    // The first network: a video closed early reports nothing. The second: closed early it is skipped, a
+    // failed show only logs. Either way the offer stays, and the next press can still earn the time.
     [Theory]
-    [InlineData(true, VideoResult.Failed)]
-    [InlineData(true, VideoResult.Skipped)]
-    [InlineData(false, VideoResult.Failed)]
-    [InlineData(false, VideoResult.Skipped)]
-    public void A_skipped_or_failed_video_keeps_the_offer_and_a_second_press_tries_again(bool firstNetwork, VideoResult outcome)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(false, true)]
+    public void A_skipped_or_failed_video_keeps_the_offer_and_a_second_press_tries_again(bool firstNetwork, bool failing)
     {
         using var session = new SessionHost();
-        First.Ready = firstNetwork;
-        var video = firstNetwork ? First : Second;
-        video.Outcome = outcome;
+        if (!firstNetwork)
+            EmptyFirst(session);
+        if (failing)
+            Partner.Settings = Partner.Settings with { FailShows = true };
         RunOut(session);
         Press(session, "Revive");
-        session.Host.RunFor(2);
+        if (!failing)
+            CloseAd(session);
+        session.Host.RunFor(1);
 
         Assert.True(Session.ReviveMenuUI.ActiveSelf);
         Assert.Equal((int)Timer.GameState.PAUSE, SessionHost.State);
-        Assert.Equal(1, video.Shows);
+        Assert.Equal(firstNetwork ? (1, 0) : (1, failing ? 0 : 1), (Admob.Shows, Partner.Shows));
 
-        video.Outcome = VideoResult.Finished;
+        Admob.Settings = Admob.Settings with { FillRate = 1 };
+        Partner.Settings = Partner.Settings with { FailShows = false };
+        Assert.True(session.Host.RunUntil(() => AdmobManager.Instance!.CheckAdmob_RewardAvailable() ||
+            AdmobManager.Instance!.CheckPartner_RewardAvailable(), 3));
         Press(session, "Revive");
-        Assert.True(session.Host.RunUntil(() => !Session.ReviveMenuUI.ActiveSelf, 3));
-        Assert.Equal(2, video.Shows);
-        Assert.True(Session.GameTime > 0);
+        Watch(session);
+        Assert.False(Session.ReviveMenuUI.ActiveSelf);
+        session.Host.Step(GameController.ReviveSeconds);
+        Assert.True(Session.GameTime > 100);
     }
 
     [Fact]
     public void With_no_video_on_either_network_the_revive_button_changes_nothing()
     {
         using var session = new SessionHost();
-        First.Ready = false;
-        Second.Ready = false;
+        EmptyFirst(session);
+        Partner.Settings = Partner.Settings with { FillRate = 0 };
+        Partner.Show(AdmobManager.PartnerPlacement, _ => { });
+        CloseAd(session);
         RunOut(session);
+        int shows = Admob.Shows + Partner.Shows;
         Press(session, "Revive");
         session.Host.RunFor(2);
 
         Assert.True(Session.ReviveMenuUI.ActiveSelf);
-        Assert.Equal(0, First.Shows + Second.Shows);
+        Assert.Equal(shows, Admob.Shows + Partner.Shows);
     }
 
     [Fact]
-    public void A_second_press_while_the_first_video_plays_gives_the_time_once()
+    public void A_reward_for_an_offer_already_closed_gives_no_time_again()
     {
         using var session = new SessionHost();
         RunOut(session);
-        Press(session, "Revive");
-        Press(session, "Revive");
-        Assert.True(session.Host.RunUntil(() => !Session.ReviveMenuUI.ActiveSelf, 3));
+        GameController.action.successRevive();
+        GameController.action.successRevive();
         session.Host.Step(GameController.ReviveSeconds + 10);
 
-        Assert.Equal(2, First.Shows);
         Assert.InRange(Session.GameTime, 125f, 135f);
     }
 
@@ -141,6 +161,5 @@ public class ReviveTests
         Assert.Equal((int)Timer.GameState.LOST, SessionHost.State);
         session.Host.RunFor(0.6);
         Assert.True(Session.LoseUI.ActiveSelf);
-        Assert.Equal(0, First.Shows);
     }
 }

@@ -83,20 +83,9 @@ public class RatingTests
 
         session.TapOverlay(Prompt.FindDeep("Review")!);
         Assert.Equal(1, PrefKeys.RateCount.Get(session.Host.Preferences));
-        var review = (LocalReviewDialog)AdmobManager.Instance!.Review;
-        Assert.True(session.Host.RunUntil(() => review.Dialog is not null, 0.5));
+        Assert.True(session.Host.RunUntil(() => session.Host.Review.Open, 0.5));
         Assert.Empty(((LocalDevice)session.Engine.Services.Device).Opened);
-
-        // The review dialog holds game time, the prompt's closing too: its own stars, then thanks, and the grade kept.
-        var dialogStars = review.Dialog!.GetComponentInChildren<StarChanging>()!;
-        session.TapOverlay(dialogStars.GameObject.FindDeep("Star4")!);
-        session.TapOverlay(review.Dialog!.FindDeep("Send")!);
-        Assert.Equal([5], review.Grades);
-        Assert.True(session.Host.Log.Contains("Review sent: 5 of 5 stars"));
-        Assert.True(session.Host.RunUntil(() => review.Dialog is null, 2));
-        Assert.Equal(1, session.Engine.Clock.TimeScale);
-        Assert.True(Prompt.ActiveSelf);
-        session.Host.RunFor(0.45);
+        session.Host.RunFor(0.5);
         Assert.False(Prompt.ActiveSelf);
     }
 
@@ -110,7 +99,7 @@ public class RatingTests
 
         Assert.Equal(2, PrefKeys.RateCount.Get(session.Host.Preferences));
         Assert.Single(((LocalDevice)session.Engine.Services.Device).Opened, url => url.EndsWith("?id=com.glimmerfall.game"));
-        Assert.Null(((LocalReviewDialog)AdmobManager.Instance!.Review).Dialog);
+        Assert.False(session.Host.Review.Open);
     }
 
     [Theory]

@@ -4,23 +4,15 @@ namespace Glimmerfall.Tests.Shell;
 
 public class SceneFlowTests
 {
-    private sealed class CountingStep : INotificationStep
-    {
-        public int Calls;
-        public void SetNotificationOffline() => Calls++;
-    }
-
     [Fact]
     public void The_loading_scene_fades_the_splash_in_and_out_then_fills_its_bar_over_120_frames_and_opens_home()
     {
         using var app = new ShellHost(SceneNames.Loading);
         var script = app.Engine.FindAll<LoadingSceneScript>().Single();
-        var step = new CountingStep();
-        script.Notifications = step;
         var fade = script.imgFade;
 
         app.Host.Step();
-        Assert.Equal(1, step.Calls);
+        Assert.Equal(31, app.Host.Notifications.Scheduled.Count);
         Assert.True(fade.Color.A > 0.95f);
         app.Host.RunFor(1.2);
         Assert.Equal(0, fade.Color.A);
@@ -34,7 +26,6 @@ public class SceneFlowTests
         Assert.True(app.Host.RunUntil(() => app.Scene == SceneNames.Home, 3));
         // The frame that shows the bar takes its first step at its end; home loads at the end of the 120th.
         Assert.Equal(LoadingSceneScript.LoadingSteps, app.Host.Frame - barFirstFrame + 1);
-        Assert.Equal(1, step.Calls);
     }
 
     [Fact]

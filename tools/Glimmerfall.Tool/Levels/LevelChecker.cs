@@ -17,16 +17,17 @@ internal static class LevelChecker
     public static LevelReport Check(ITextResources content, string name, int seeds)
     {
         string path = LevelFile.PathOf(name);
+        var text = content.Load(path);
         int[,] map;
         try
         {
-            map = LevelFile.Parse(path, content.Load(path), PlayScene.CellPictures.Length);
+            map = LevelFile.Parse(path, text, PlayScene.CellPictures.Length);
         }
         catch (LevelFileException failure)
         {
-            return new LevelReport(path) { Failure = failure.Message };
+            return new LevelReport(path) { Failure = failure.Detail };
         }
-        var report = Count(path, map);
+        var report = Count(path, map) with { Warnings = LevelLayout.Warnings(text!) };
         bool classic = name == Classic;
         int layered = report.Layered.Sum();
         if (!classic && layered == 0)

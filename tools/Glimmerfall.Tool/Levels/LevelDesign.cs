@@ -8,7 +8,9 @@ internal static class LevelDesign
     private const int C = Shape.Centre;
 
     // Locks stay in the lowest rows: everything under a lock waits for it, so it must not hold back much.
+    // A hard design may put them higher, where the rows under them refill slowly.
     private const int HighestLockRow = 2;
+    private const int HighestHardLockRow = 5;
 
     private enum LayerPattern
     {
@@ -19,13 +21,15 @@ internal static class LevelDesign
         Scatter,
     }
 
-    public static int[,] Values(Shape shape, Obstacles plan, Rng rng)
+    /// <summary>The level values; a hard design lays its layers from the board's edges in, where the
+    /// fewest swaps reach.</summary>
+    public static int[,] Values(Shape shape, Obstacles plan, bool hard, Rng rng)
     {
         var layers = new int[Shape.W, Shape.H];
         var effects = new int[Shape.W, Shape.H];
-        PlaceLayers(shape, plan, layers, rng);
-        PlaceLocks(shape, plan, layers, effects, rng);
-        PlaceIce(shape, plan, layers, effects, rng);
+        PlaceLayers(shape, plan, hard, layers, rng);
+        PlaceLocks(shape, plan, hard ? HighestHardLockRow : HighestLockRow, layers, effects, rng);
+        PlaceIce(shape, plan, hard, layers, effects, rng);
 
         var values = new int[Shape.W, Shape.H];
         foreach (var (x, y) in shape.Cells())
@@ -36,9 +40,11 @@ internal static class LevelDesign
         return values;
     }
 
-    private static void PlaceLayers(Shape shape, Obstacles plan, int[,] layers, Rng rng)
+    private static void PlaceLayers(Shape shape, Obstacles plan, bool hard, int[,] layers, Rng rng)
     {
         var pattern = (LayerPattern)rng.Range(0, Enum.GetValues<LayerPattern>().Length);
+        if (hard)
+            pattern = LayerPattern.Edges;
         var ranked = shape.HalfCells()
             .Select(c => (Cell: c, Key: Key(pattern, c, rng) + rng.Unit() * 0.5))
             .OrderBy(c => c.Key).Select(c => c.Cell).ToList();
@@ -63,10 +69,10 @@ internal static class LevelDesign
         _ => rng.Unit() * 10,
     };
 
-    private static void PlaceLocks(Shape shape, Obstacles plan, int[,] layers, int[,] effects, Rng rng)
+    private static void PlaceLocks(Shape shape, Obstacles plan, int highestRow, int[,] layers, int[,] effects, Rng rng)
     {
         var candidates = shape.HalfCells()
-            .Where(c => c.Y <= HighestLockRow && shape[c.X, c.Y + 1] && (plan.EffectsOnLayers || layers[c.X, c.Y] == 0))
+            .Where(c => c.Y <= highestRow && shape[c.X, c.Y + 1] && (plan.EffectsOnLayers || layers[c.X, c.Y] == 0))
             .OrderBy(_ => rng.Unit()).ToList();
         var usedColumns = new HashSet<int>();
         int placed = 0;
@@ -81,11 +87,12 @@ internal static class LevelDesign
         }
     }
 
-    private static void PlaceIce(Shape shape, Obstacles plan, int[,] layers, int[,] effects, Rng rng)
+    // A hard design ices the edge columns first: the cells fewest swaps reach, and often the star's path.
+    private static void PlaceIce(Shape shape, Obstacles plan, bool hard, int[,] layers, int[,] effects, Rng rng)
     {
         var candidates = shape.HalfCells()
             .Where(c => effects[c.X, c.Y] == 0 && (plan.EffectsOnLayers || layers[c.X, c.Y] == 0))
-            .OrderBy(_ => rng.Unit()).ToList();
+            .OrderBy(c => (hard ? c.X : 0) + rng.Unit()).ToList();
         int placed = 0;
         foreach (var (x, y) in candidates)
         {

@@ -19,10 +19,13 @@ internal sealed record LevelReport(string Path)
     /// <summary>Why the level fails, or null when it is fine.</summary>
     public string? Failure { get; init; }
 
+    /// <summary>What reads well but looks unintended, one line each.</summary>
+    public IReadOnlyList<string> Warnings { get; init; } = [];
+
     public bool Ok => Failure is null;
 
-    public override string ToString() => Ok
+    public override string ToString() => (Ok
         ? string.Create(CultureInfo.InvariantCulture,
             $"{Path,-12} cells {Cells,2}  holes {Holes,2}  layers {Layered[0],2} {Layered[1],2} {Layered[2],2}  locks {Locks,2}  ice {Ice,2}  worst refills {WorstRefills}")
-        : $"{Path,-12} FAILED: {Failure}";
+        : $"{Path,-12} FAILED: {Failure}") + string.Concat(Warnings.Select(w => $"\n{Path,-12} warning: {w}"));
 }

@@ -18,8 +18,14 @@ internal static class ShapeFamilies
 
     public static readonly IReadOnlyList<Func<Rng, Shape>> All =
     [
-        Full, Diamond, Hourglass, Window, Pillars, Bridge, Halves, Quarters, Plus, Arch, Notch, Scatter, Moat, Stairs,
+        Full, Diamond, Hourglass, Window, Pillars, Bridge, Halves, Quarters, Plus, Arch, Notch, Scatter, Moat, Stairs, Towers, StarTowers,
     ];
+
+    /// <summary>The family whose star always comes in on a tower: the hardest boards are drawn on it.</summary>
+    public const int StarTowersFamily = 15;
+
+    /// <summary>The families that split the board into parts few swaps reach, for the hard designs.</summary>
+    public static readonly IReadOnlyList<int> Splitting = [2, 4, 5, 6, 7, 12, 14];
 
     private static Shape Full(Rng rng)
     {
@@ -126,4 +132,13 @@ internal static class ShapeFamilies
         int rise = rng.Range(1, 3);
         return Shape.Where("stairs", (x, y) => y < 9 - rise * Math.Max(0, 2 - x) || x >= 2);
     }
+
+    // The edge columns stand alone between hole columns; only swaps inside a tower reach its cells. With
+    // the top row cut from the middle, the star comes in on a tower and must be brought down inside it.
+    private static Shape Towers(Rng rng) => TowerShape(rng.Chance(0.5));
+
+    private static Shape StarTowers(Rng rng) => TowerShape(true);
+
+    private static Shape TowerShape(bool starOnTower) =>
+        Shape.Where("towers", (x, y) => x != 1 && !(starOnTower && x >= 2 && y == 8));
 }

@@ -33,7 +33,7 @@ public sealed partial class JewelSpawner
         yield return Wait.Seconds(EnableWait);
 
         TimerUpdate.Instance.enableUpdateTick();
-        Timer.timer.NoSelect.SetActive(false);
+        Timer.timer.OpenBoard();
         Timer.timer.Nomove.SetActive(false);
         foreach (var special in listSpecialJewel)
             if (special.Exists())

@@ -57,7 +57,7 @@ public sealed partial class GameController
             fx.FireArrow(tiles[CentreX, j]!.WorldPosition, false);
             PDestroyRow(CentreX, j);
         }
-        NoSelect.SetActive(false);
+        Timer.timer.OpenBoard();
     }
 
     // Every piece of the colour takes the new power and its picture, a ray reaching out to it from pos.

@@ -47,7 +47,7 @@ public sealed partial class GameController
             piece.Destroy();
         }
         yield return Wait.Seconds(JewelObj.DELAY);
-        NoSelect.SetActive(false);
+        Timer.timer.OpenBoard();
     }
 
     // Draws of a random cell before the bonus lightning gives up.

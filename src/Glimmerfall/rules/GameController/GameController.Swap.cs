@@ -57,12 +57,17 @@ public sealed partial class GameController
 
     private static bool IsSwapAllowed(Jewel a, Jewel b, int runA, int runB)
     {
-        if ((a.JewelType == BoardCodes.StarType || b.JewelType == BoardCodes.StarType) &&
-            (StarRefuses(a.JewelPower) || StarRefuses(b.JewelPower)))
+        if (StarRefusesPair(a, b))
             return false;
         return runA > 2 || runB > 2 || a.JewelType == BoardCodes.MagicType || b.JewelType == BoardCodes.MagicType ||
             (a.JewelPower >= 1 && b.JewelPower >= 1 && a.JewelPower != (int)Power.TIME && b.JewelPower != (int)Power.TIME);
     }
+
+    /// <summary>True when the star takes part and the other piece is a bomb, a lightning or the magic
+    /// jewel: such a pair never swaps, whatever runs it would make.</summary>
+    public static bool StarRefusesPair(Jewel a, Jewel b) =>
+        (a.JewelType == BoardCodes.StarType || b.JewelType == BoardCodes.StarType) &&
+        (StarRefuses(a.JewelPower) || StarRefuses(b.JewelPower));
 
     private static bool StarRefuses(int power) =>
         (Power)power is Power.BOOM or Power.ROW_LIGHTING or Power.COLLUMN_LIGHTING or Power.MAGIC;

@@ -29,7 +29,7 @@ public sealed partial class Timer
         action.GameState = (int)GameState.PLAYING;
         TimerUpdate.Instance.enableUpdateTick();
         action.EnableMoveJewel();
-        NoSelect.SetActive(false);
+        OpenBoard();
         PauseUI.SetActive(false);
     }
 

@@ -16,6 +16,7 @@ public sealed partial class Timer
     /// level-complete banner the end bonus runs. The session is still being played until its end.</summary>
     public void Win()
     {
+        m_bIsWinning = true;
         NoSelect.SetActive(true);
         objTimebarWarn.SetActive(false);
         TimerUpdate.Instance.disableUpdateTick();
@@ -31,6 +32,14 @@ public sealed partial class Timer
         objTxLevelComplete.SetActive(true);
         yield return Wait.Seconds(LevelCompleteTime);
         StartRoutine(IEExpAllSpecialJewels());
+    }
+
+    /// <summary>Takes the touch-blocking overlay off the board, unless the win has begun: a resume, a
+    /// reshuffle or a colour clear in the end bonus must not let the player swap and score.</summary>
+    public void OpenBoard()
+    {
+        if (!m_bIsWinning)
+            NoSelect.SetActive(false);
     }
 
     /// <summary>The session is lost: the board greys out and the lose menu opens.</summary>
@@ -54,7 +63,7 @@ public sealed partial class Timer
     }
 
     /// <summary>Asks the advert layer for a full-screen advert at this screen change.</summary>
-    public void ShowAdsNow(ShowAdsMenu eType) => Log.Info("Interstitial asked for: " + eType);
+    public void ShowAdsNow(ShowAdsMenu eType) => AdmobManager.Instance?.ShowInterstitialAds(eType);
 
     /// <summary>Shows every plain piece disabled; special pieces keep their look, and with b the star too.</summary>
     public void DisableJewel(bool b)
@@ -74,6 +83,7 @@ public sealed partial class Timer
     public void ClassicLvUp()
     {
         GameController.action.GameState = (int)GameState.WIN;
+        m_bIsWinning = true;
         NoSelect.SetActive(true);
         StartRoutine(UpLevel());
     }

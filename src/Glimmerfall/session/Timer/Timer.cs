@@ -59,6 +59,10 @@ public sealed partial class Timer : Component
     /// <summary>True once the revive offer has been made in this session.</summary>
     public bool bIsRevived;
 
+    /// <summary>True from the moment the level is won or the classic stage passed: from then on the board
+    /// takes no touches until the scene is left.</summary>
+    public bool m_bIsWinning;
+
     /// <summary>Classic points not yet moved into the score.</summary>
     public int ScoreStack;
 

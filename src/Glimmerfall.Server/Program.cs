@@ -1,0 +1,3 @@
+using Glimmerfall.Server;
+
+await ServiceHost.Build(args).RunAsync();

@@ -1,0 +1,99 @@
+using System.Globalization;
+using System.Numerics;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>
+/// Draws the house advert network: its banner strip at the foot of the screen, and its full-screen
+/// interstitial or rewarded video with their close buttons. App-wide, like the adverts themselves; it also
+/// moves the networks on in real time, and holds the game still while a video runs.
+/// </summary>
+public sealed class HouseAdView : Component
+{
+    // Over every scene's canvases and the save notice: an advert covers everything.
+    private const int AdCanvas = 150;
+
+    private static HouseAdView? m_instance;
+
+    public GameObject Banner = null!, Fullscreen = null!, CloseButton = null!, Countdown = null!;
+    public Text CountdownText = null!, Headline = null!;
+    private float _heldTimeScale = 1;
+    private bool _holding;
+
+    /// <summary>The view for this engine's networks; the first call of an app run makes it.</summary>
+    public static HouseAdView Attach(Engine engine)
+    {
+        if (m_instance.Exists() && m_instance.Engine == engine)
+            return m_instance;
+        var root = engine.CreateObject("HouseAds");
+        root.AddComponent<Canvas>().SortOrder = AdCanvas;
+        var view = root.AddComponent<HouseAdView>();
+        view.Banner = HouseCreatives.Banner(engine, root);
+        HouseCreatives.Poster(engine, root, view);
+        return view;
+    }
+
+    /// <summary>The network whose full-screen advert is up, if any.</summary>
+    public HouseAdNetwork? Covering => Networks().FirstOrDefault(n => n.Screen != HouseScreenKind.None);
+
+    protected override void Awake()
+    {
+        if (!AppWide.Claim(ref m_instance, this))
+            return;
+        foreach (var network in Networks())
+            network.ScreenClosing += () => Hold(false);
+    }
+
+    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+
+    protected override void Update()
+    {
+        foreach (var network in Networks())
+            network.Tick(Time.UnscaledDeltaTime);
+        Banner.SetActive((Engine.Services.Ads as HouseAdNetwork)?.Banner?.Visible == true);
+        var covering = Covering;
+        Fullscreen.SetActive(covering is not null);
+        if (covering is not null)
+            Present(covering);
+        Hold(covering?.Screen == HouseScreenKind.Video);
+    }
+
+    /// <summary>The close button: the interstitial goes away, the video is skipped.</summary>
+    public void OnClickClose() => Covering?.CloseScreen();
+
+    private void Present(HouseAdNetwork network)
+    {
+        bool video = network.Screen == HouseScreenKind.Video;
+        CloseButton.SetActive(network.CloseAvailable);
+        Countdown.SetActive(video);
+        Headline.Value = video ? "Watch to the end for your reward" : "500 levels of sparkle";
+        CountdownText.Value = network.VideoSecondsLeft.ToString(CultureInfo.InvariantCulture);
+    }
+
+    // The game's clock stands still under a video, as under a phone's: the menu that asked for it is hidden
+    // while it runs. An interstitial comes between screens, where nothing is running against the clock.
+    private void Hold(bool hold)
+    {
+        if (hold == _holding)
+            return;
+        _holding = hold;
+        if (hold)
+        {
+            _heldTimeScale = Time.TimeScale;
+            Time.TimeScale = 0;
+        }
+        else
+        {
+            Time.TimeScale = _heldTimeScale;
+        }
+    }
+
+    private IEnumerable<HouseAdNetwork> Networks()
+    {
+        if (Engine.Services.Ads is HouseAdNetwork first)
+            yield return first;
+        if (Engine.Services.PartnerAds is HouseAdNetwork second && !ReferenceEquals(second, Engine.Services.Ads))
+            yield return second;
+    }
+}

@@ -1,0 +1,70 @@
+using System.Collections;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>The app start: the splash fades in and out, then the loading screen fades in while its bar
+/// fills over 120 frames, and the home screen opens.</summary>
+public sealed partial class LoadingSceneScript : Component
+{
+    /// <summary>Frames the loading bar takes to fill, one step a frame.</summary>
+    public const int LoadingSteps = 120;
+
+    // Each splash stage holds this long: about a second of fade, then the picture at rest.
+    private const float SplashStage = 1.5f;
+
+    public GameObject imgBG = null!, imgLoadingBarBG = null!;
+    public Image imgLoadingBar = null!;
+
+    /// <summary>The black overlay over everything.</summary>
+    public Image imgFade = null!;
+
+    protected override void Start() => StartRoutine(IEStart());
+
+    private IEnumerator IEStart()
+    {
+        StartRoutine(IEFadeIn());
+        SetNotificationOffline();
+        yield return Wait.Seconds(SplashStage);
+        StartRoutine(IEFadeOut());
+        yield return Wait.Seconds(SplashStage);
+        imgBG.SetActive(true);
+        imgLoadingBar.GameObject.SetActive(true);
+        imgLoadingBarBG.SetActive(true);
+        StartRoutine(IEFadeIn());
+        StartRoutine(IELoadingBar());
+    }
+
+    private IEnumerator IEFadeIn()
+    {
+        for (float alpha = 1; alpha > 0; alpha -= Time.DeltaTime)
+        {
+            SetFade(alpha);
+            yield return null;
+        }
+        SetFade(0);
+    }
+
+    private IEnumerator IEFadeOut()
+    {
+        for (float alpha = 0; alpha < 1; alpha += Time.DeltaTime)
+        {
+            SetFade(alpha);
+            yield return null;
+        }
+        SetFade(1);
+    }
+
+    private IEnumerator IELoadingBar()
+    {
+        imgLoadingBar.FillAmount = 0;
+        for (int step = 0; step < LoadingSteps; step++)
+        {
+            yield return Wait.EndOfFrame;
+            imgLoadingBar.FillAmount += 1f / LoadingSteps;
+        }
+        Engine.Scenes.Load(SceneNames.Home);
+    }
+
+    private void SetFade(float alpha) => imgFade.Color = new Color(0, 0, 0, Math.Clamp(alpha, 0, 1));
+}
