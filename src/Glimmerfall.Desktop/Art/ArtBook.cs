@@ -90,6 +90,7 @@ public static class ArtBook
         }
         AddShell(book);
         AddMap(book);
+        AddPlayMenus(book);
         return book;
     }
 
@@ -126,5 +127,14 @@ public static class ArtBook
         book[Sprites.MapPointer] = PointerPainter.Paint;
         book[Sprites.MapGround] = MapGroundPainter.Paint;
         book[Sprites.MapPath] = PathPainter.Paint;
+    }
+
+    // The play menus: the hint switch and the rating prompt's pictures.
+    private static void AddPlayMenus(Dictionary<string, Action<PixelCanvas>> book)
+    {
+        book[Sprites.HintOn] = canvas => PlayMenuIconPainter.HintSwitch(canvas, on: true);
+        book[Sprites.HintOff] = canvas => PlayMenuIconPainter.HintSwitch(canvas, on: false);
+        book[Sprites.RateAsk] = PlayMenuIconPainter.Ask;
+        book[Sprites.RateThanks] = PlayMenuIconPainter.Thanks;
     }
 }

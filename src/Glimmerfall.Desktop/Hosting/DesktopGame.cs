@@ -45,7 +45,7 @@ public static class DesktopGame
             Log = log,
             Preferences = preferences,
             Text = GameApp.Content(),
-            Audio = sound.Switch,
+            Audio = sound.Audio,
             // A scripted picture run must not open a browser on the machine that makes it.
             Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
             Web = web,
@@ -70,7 +70,7 @@ public static class DesktopGame
         StartScene.Open(options, engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, sound.Update, options.Debug)
+        var loop = new GameLoop(engine, window, renderer, stop, sound.Update, options.Debug)
         {
             Bot = options.Bot ? new WindowBot(seed) : null,
         };

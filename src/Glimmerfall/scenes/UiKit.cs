@@ -68,6 +68,8 @@ public static class UiKit
         shade.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
         var frame = Picture(engine, menu, frameName, panelSprite, at, size).GameObject;
         var clips = frame.AddComponent<Animation>();
+        // A menu that stops game time (the revive offer) must still pop in.
+        clips.IgnoreTimeScale = true;
         clips.AddClip(PanelClips.MenuIn());
         clips.AddClip(PanelClips.MenuOut());
         frame.AddComponent<PlayOnShow>().Clip = PanelClips.MenuInClip;
@@ -80,5 +82,14 @@ public static class UiKit
     {
         Picture(engine, panel, "Ribbon", Sprites.PanelDark, new Vector2(0, y), new Vector2(width, 62));
         Label(engine, panel, "Title", value, new Vector2(0, y + 2), 30, Gold, width);
+    }
+
+    /// <summary>A small round button with a cross on it, for a panel's top right corner.</summary>
+    public static GameObject CloseButton(Engine engine, GameObject frame, Vector2 at, Action? onClick)
+    {
+        var close = Button(engine, frame, "Close", Sprites.ButtonRound, "", at, new Vector2(50, 50), onClick).GameObject;
+        foreach (float turn in new[] { 45f, -45f })
+            Picture(engine, close, "Bar", null, new Vector2(0, 2), new Vector2(6, 24), Color.White).GameObject.LocalRotation = turn;
+        return close;
     }
 }
