@@ -4,6 +4,7 @@ using Glimmerfall.Desktop.Art.Frame;
 using Glimmerfall.Desktop.Art.Jewels;
 using Glimmerfall.Desktop.Art.Map;
 using Glimmerfall.Desktop.Art.Painting;
+using Glimmerfall.Desktop.Art.Reach;
 using Glimmerfall.Desktop.Art.Shell;
 using Glimmerfall.Desktop.Art.Ui;
 
@@ -90,6 +91,7 @@ public static class ArtBook
         }
         AddShell(book);
         AddMap(book);
+        AddReach(book);
         return book;
     }
 
@@ -127,4 +129,8 @@ public static class ArtBook
         book[Sprites.MapGround] = MapGroundPainter.Paint;
         book[Sprites.MapPath] = PathPainter.Paint;
     }
+
+    // Keyboard play: the board's cursor.
+    private static void AddReach(Dictionary<string, Action<PixelCanvas>> book) =>
+        book[Sprites.KeyCursor] = CursorPainter.Paint;
 }

@@ -28,6 +28,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     // Letter keys pressed since the last step, passed to the game in developer mode only.
     private readonly List<char> _keysPending = new();
 
+    // Arrows, Tab, Enter and the pad's buttons pressed since the last step.
+    private readonly List<NavKey> _navPending = new();
+
     /// <summary>Frames drawn so far.</summary>
     public long Frames { get; private set; }
 
@@ -85,9 +88,27 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
                 case >= KeyboardKey.A and <= KeyboardKey.Z when debugKeys:
                     _keysPending.Add((char)('a' + (key - KeyboardKey.A)));
                     break;
+                default:
+                    if (NavKeyOf(key) is { } nav)
+                        _navPending.Add(nav);
+                    break;
             }
         }
+        if (Gamepad.Read(_navPending))
+            _backPending = true;
     }
+
+    private static NavKey? NavKeyOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Up => NavKey.Up,
+        KeyboardKey.Down => NavKey.Down,
+        KeyboardKey.Left => NavKey.Left,
+        KeyboardKey.Right => NavKey.Right,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => NavKey.Previous,
+        KeyboardKey.Tab => NavKey.Next,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => NavKey.Confirm,
+        _ => null,
+    };
 
     private void Step()
     {
@@ -104,6 +125,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
         foreach (char key in _keysPending)
             engine.Input.PressKey(key);
         _keysPending.Clear();
+        foreach (var key in _navPending)
+            engine.Input.PressNav(key);
+        _navPending.Clear();
         _pointer.Feed(engine.Input);
         engine.Step(Clock.FixedStep);
     }

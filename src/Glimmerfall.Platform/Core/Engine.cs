@@ -22,6 +22,7 @@ public sealed partial class Engine
         Scenes = new SceneManager(this);
         Physics = new Physics2D(this);
         Ui = new UiPointer(this);
+        Focus = new UiFocus(this);
     }
 
     public Services Services { get; }
@@ -32,6 +33,9 @@ public sealed partial class Engine
     public SceneManager Scenes { get; }
     public Physics2D Physics { get; }
     public UiPointer Ui { get; }
+
+    /// <summary>The keyboard's focus among the overlay's buttons.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Failures caught in components and routines, in the order they happened.</summary>
     public List<string> Errors { get; } = new();
@@ -64,7 +68,7 @@ public sealed partial class Engine
     }
 
     /// <summary>
-    /// One frame, always in this order: time advances; input is read and buttons are dispatched;
+    /// One frame, always in this order: time advances; input is read and buttons are dispatched (pointer, then keyboard focus);
     /// Start for new components; Update of every component in creation order; routines whose wait
     /// is over; clips and tweens advance; end-of-frame routines; a requested scene load; destroys
     /// that fell due; preferences written if they changed.
@@ -73,6 +77,7 @@ public sealed partial class Engine
     {
         Clock.Advance(deltaSeconds);
         Ui.Dispatch();
+        Focus.Dispatch();
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.RunDue();

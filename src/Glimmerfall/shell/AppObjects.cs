@@ -14,5 +14,6 @@ public static class AppObjects
         engine.CreateObject("MusicController").AddComponent<MusicController>();
         engine.CreateObject("AdmobManager").AddComponent<AdmobManager>();
         SaveWarning.Attach(engine);
+        FocusFrame.Attach(engine);
     }
 }
