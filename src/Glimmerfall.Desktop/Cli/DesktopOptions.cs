@@ -32,6 +32,12 @@ public sealed record DesktopOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Record this run's replay here instead of the data folder's last-session file.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Play this replay instead of the player's input.</summary>
+    public string? ReplayPath { get; init; }
+
     /// <summary>The default data folder: the user's local application data plus "glimmerfall" ($XDG_DATA_HOME,
     /// else ~/.local/share, on Linux; Application Support on macOS; %LOCALAPPDATA% on Windows).</summary>
     public static string DefaultDataDir() =>

@@ -18,10 +18,12 @@ public static class OptionParser
           --frames N           stop after N drawn frames
           --screenshot FILE    save the 480x800 picture as PNG after the last frame (60 frames unless --frames)
           --stats FILE         at exit, write one CSV line of timings per drawn frame
+          --record FILE        record this run's replay to FILE (every run is recorded to the data folder's last-session.replay)
+          --replay FILE        play a recorded run back: its seed, start, saved progress and input; the saves on disk are left alone
           --debug              developer mode: debug keys
           --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
-        Keys: Escape back, F11 full screen, M mute.
+        Keys: arrows, Tab and Enter (or a gamepad) move and press; Escape back, F11 full screen, M mute.
         """;
 
     /// <summary>Reads the arguments; scenes are the names --scene may give (every name when none).</summary>
@@ -43,6 +45,8 @@ public static class OptionParser
                 "--screenshot" => options with { ScreenshotPath = Png(flag, Value()) },
                 "--frames" => options with { Frames = Integer(flag, Value(), 1, int.MaxValue) },
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
+                "--record" => options with { RecordPath = NonEmpty(flag, Value()) },
+                "--replay" => options with { ReplayPath = NonEmpty(flag, Value()) },
                 "--debug" => options with { Debug = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
@@ -51,6 +55,8 @@ public static class OptionParser
         }
         if (options.Level is not null && options.Scene is not null)
             throw new UsageException("--level and --scene cannot be used together");
+        if (options.ReplayPath is not null && (options.Level is not null || options.Scene is not null || options.Seed is not null || options.RecordPath is not null || options.Debug))
+            throw new UsageException("--replay brings its own seed, start and debug mode: it cannot be used with --level, --scene, --seed, --debug or --record");
         if (options.ScreenshotPath is not null && options.Frames is null)
             options = options with { Frames = DefaultScreenshotFrames };
         return options;

@@ -13,7 +13,7 @@ namespace Glimmerfall.Desktop.Loop;
 /// every frame runs exactly one step and nothing waits, so the picture is the same on every machine.
 /// </summary>
 public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, MuteSwitch mute, StopSignal stop,
-    Action afterFrame, bool debugKeys = false)
+    Action afterFrame, bool debugKeys = false, bool followWindow = true)
 {
     private const double FramesPerSecond = 60;
 
@@ -46,7 +46,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             last = now;
             ReadKeys();
             _wheelPending += Raylib.GetMouseWheelMove();
-            engine.Screen.SetPixels(window.Size);
+            if (followWindow)
+                engine.Screen.SetPixels(window.Size);
             var (position, known, held) = window.ReadPointer(engine.Screen.Size);
             _pointer.Sample(position, known, held);
 

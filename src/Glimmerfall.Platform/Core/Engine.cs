@@ -34,6 +34,9 @@ public sealed partial class Engine
     public Physics2D Physics { get; }
     public UiPointer Ui { get; }
 
+    /// <summary>Sees each frame's input before the frame runs: a replay's recorder or player.</summary>
+    public IInputTap? InputTap { get; set; }
+
     /// <summary>The keyboard's focus among the overlay's buttons.</summary>
     public UiFocus Focus { get; }
 
@@ -76,6 +79,7 @@ public sealed partial class Engine
     public void Step(float deltaSeconds)
     {
         Clock.Advance(deltaSeconds);
+        InputTap?.OnFrame(this, Clock.FrameCount);
         Ui.Dispatch();
         Focus.Dispatch();
         Lifecycle.RunStarts();

@@ -79,6 +79,26 @@ public sealed class InputState
         return pressed;
     }
 
+    /// <summary>This frame's input, with the window's size, as one value.</summary>
+    public InputFrame Capture(Vector2 pixels) => new(PointerPosition, PointerKnown, PointerHeld, PointerDown, PointerUp,
+        BackPressed, WheelDelta, _nav, string.Concat(_keys.Order()), pixels);
+
+    /// <summary>Replaces this frame's input with a recorded one (the window's size is the screen's business).</summary>
+    public void Load(InputFrame frame)
+    {
+        PointerPosition = frame.Pointer;
+        PointerKnown = frame.PointerKnown;
+        PointerHeld = frame.PointerHeld;
+        PointerDown = frame.PointerDown;
+        PointerUp = frame.PointerUp;
+        BackPressed = frame.Back;
+        WheelDelta = frame.Wheel;
+        _nav = frame.Nav;
+        _keys.Clear();
+        foreach (char key in frame.Keys)
+            _keys.Add(key);
+    }
+
     private static NavKeys Bit(NavKey key) => (NavKeys)(1 << (int)key);
 
     internal void EndFrame()
