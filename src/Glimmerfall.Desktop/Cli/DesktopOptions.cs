@@ -35,6 +35,9 @@ public sealed record DesktopOptions
     /// <summary>Record this run's replay here instead of the data folder's last-session file.</summary>
     public string? RecordPath { get; init; }
 
+    /// <summary>Paint the program's icon to this PNG file and exit, without a window.</summary>
+    public string? IconPath { get; init; }
+
     /// <summary>Play this replay instead of the player's input.</summary>
     public string? ReplayPath { get; init; }
 

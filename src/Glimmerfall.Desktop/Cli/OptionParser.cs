@@ -20,6 +20,7 @@ public static class OptionParser
           --stats FILE         at exit, write one CSV line of timings per drawn frame
           --record FILE        record this run's replay to FILE (every run is recorded to the data folder's last-session.replay)
           --replay FILE        play a recorded run back: its seed, start, saved progress and input; the saves on disk are left alone
+          --write-icon FILE    paint the program's icon (256 x 256 PNG) to FILE and exit; needs no display
           --debug              developer mode: debug keys
           --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
@@ -47,6 +48,7 @@ public static class OptionParser
                 "--stats" => options with { StatsPath = NonEmpty(flag, Value()) },
                 "--record" => options with { RecordPath = NonEmpty(flag, Value()) },
                 "--replay" => options with { ReplayPath = NonEmpty(flag, Value()) },
+                "--write-icon" => options with { IconPath = Png(flag, Value()) },
                 "--debug" => options with { Debug = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
