@@ -91,6 +91,7 @@ public static class ArtBook
         }
         AddShell(book);
         AddMap(book);
+        AddPlayMenus(book);
         AddReach(book);
         return book;
     }
@@ -128,6 +129,15 @@ public static class ArtBook
         book[Sprites.MapPointer] = PointerPainter.Paint;
         book[Sprites.MapGround] = MapGroundPainter.Paint;
         book[Sprites.MapPath] = PathPainter.Paint;
+    }
+
+    // The play menus: the hint switch and the rating prompt's pictures.
+    private static void AddPlayMenus(Dictionary<string, Action<PixelCanvas>> book)
+    {
+        book[Sprites.HintOn] = canvas => PlayMenuIconPainter.HintSwitch(canvas, on: true);
+        book[Sprites.HintOff] = canvas => PlayMenuIconPainter.HintSwitch(canvas, on: false);
+        book[Sprites.RateAsk] = PlayMenuIconPainter.Ask;
+        book[Sprites.RateThanks] = PlayMenuIconPainter.Thanks;
     }
 
     // Keyboard play: the board's cursor.

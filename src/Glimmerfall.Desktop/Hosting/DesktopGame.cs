@@ -65,7 +65,7 @@ public static class DesktopGame
             Log = log,
             Preferences = preferences,
             Text = GameApp.Content(),
-            Audio = sound.Switch,
+            Audio = sound.Audio,
             // A scripted picture run must not open a browser on the machine that makes it.
             Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
         };
@@ -95,7 +95,7 @@ public static class DesktopGame
             }
         }
         // A replay's window size is the recorded one, so a map that follows the window lays out as it did.
-        var loop = new GameLoop(engine, window, renderer, sound.Switch, stop, AfterFrame, debug, followWindow: replay is null);
+        var loop = new GameLoop(engine, window, renderer, stop, AfterFrame, debug, followWindow: replay is null);
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;

@@ -14,11 +14,10 @@ public sealed class SoundSystem : IDisposable
     {
         Raylib.InitAudioDevice();
         _audio = new RaylibAudio(log);
-        Switch = new MuteSwitch(_audio);
     }
 
-    /// <summary>The audio the game plays through, under the player's mute key.</summary>
-    public MuteSwitch Switch { get; }
+    /// <summary>The audio the game plays through.</summary>
+    public IAudio Audio => _audio;
 
     /// <summary>Keeps the music streams fed: once every drawn frame.</summary>
     public void Update() => _audio.Update();

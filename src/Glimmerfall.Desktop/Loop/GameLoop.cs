@@ -12,7 +12,7 @@ namespace Glimmerfall.Desktop.Loop;
 /// time asks for, each exactly 1/60 s; draw once; wait for the next frame. In fixed mode (screenshots)
 /// every frame runs exactly one step and nothing waits, so the picture is the same on every machine.
 /// </summary>
-public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, MuteSwitch mute, StopSignal stop,
+public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, StopSignal stop,
     Action afterFrame, bool debugKeys = false, bool followWindow = true)
 {
     private const double FramesPerSecond = 60;
@@ -79,8 +79,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
                     window.ToggleFullScreen();
                     break;
                 case KeyboardKey.M:
-                    mute.Toggle();
-                    engine.Services.Log.Info(mute.Muted ? "Sound muted" : "Sound on");
+                    // The game's own two settings, so the buttons on view and the next run agree with the key.
+                    SoundMusicButtonControll.MuteAll(engine);
                     break;
                 case KeyboardKey.Escape:
                     // Held until a step runs, so a frame that runs none does not lose it.

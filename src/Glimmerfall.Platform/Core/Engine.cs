@@ -17,6 +17,7 @@ public sealed partial class Engine
     {
         Services = services;
         Random = new GameRandom(seed);
+        LooksRandom = new GameRandom(seed + 1);
         Lifecycle = new Lifecycle(this);
         Routines = new RoutineScheduler(this);
         Scenes = new SceneManager(this);
@@ -30,6 +31,10 @@ public sealed partial class Engine
     public Screen Screen { get; } = new();
     public InputState Input { get; } = new();
     public GameRandom Random { get; }
+
+    /// <summary>A second seeded source for choices that only change what is shown (a background, a tip),
+    /// so they never shift the draws of the game itself.</summary>
+    public GameRandom LooksRandom { get; }
     public SceneManager Scenes { get; }
     public Physics2D Physics { get; }
     public UiPointer Ui { get; }

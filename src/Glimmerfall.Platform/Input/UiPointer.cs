@@ -6,7 +6,13 @@ namespace Glimmerfall.Platform;
 /// release over the same button.</summary>
 public sealed class UiPointer
 {
+    /// <summary>The operation called on an overlay object's components when the pointer enters its collider.</summary>
+    public const string EnterMessage = "OnPointerEnter";
+
     private readonly Engine _engine;
+
+    // The front-most overlay collider the held pointer is on, for the enter message.
+    private Collider2D? _over;
 
     internal UiPointer(Engine engine) => _engine = engine;
 
@@ -21,6 +27,7 @@ public sealed class UiPointer
         var input = _engine.Input;
         if (!input.PointerKnown)
             return;
+        TrackEnter(input);
         if (input.PointerDown)
             Pressed = ButtonAt(input.PointerPosition);
         if (input.PointerUp)
@@ -34,13 +41,37 @@ public sealed class UiPointer
             Pressed = null;
     }
 
+    // The pointer counts as a finger: it enters a collider when it goes down on it or slides onto it while
+    // held, so sliding along a row enters each in turn and the last one entered is the one under it.
+    private void TrackEnter(InputState input)
+    {
+        var now = input.PointerHeld ? FrontAt(input.PointerPosition) : null;
+        if (now == _over)
+            return;
+        _over = now;
+        if (now is null)
+            return;
+        try
+        {
+            now.GameObject.SendMessage(EnterMessage);
+        }
+        catch (Exception ex)
+        {
+            _engine.ReportError($"pointer enter '{now.GameObject.Name}'", ex);
+        }
+    }
+
+    private Collider2D? FrontAt(Vector2 screen)
+    {
+        var hits = _engine.Physics.OverlapPointAll(_engine.Screen.ToCanvas(screen), onCanvas: true);
+        return hits.Count > 0 ? hits[0] : null;
+    }
+
     /// <summary>The interactable button in front under a screen point, if the front-most collider is one.</summary>
     public Button? ButtonAt(Vector2 screen)
     {
-        var point = _engine.Screen.ToCanvas(screen);
-        var hits = _engine.Physics.OverlapPointAll(point, onCanvas: true);
         // Whatever is in front takes the touch: a panel without a button blocks the buttons behind it.
-        var button = hits.Count > 0 ? hits[0].GetComponent<Button>() : null;
+        var button = FrontAt(screen)?.GetComponent<Button>();
         return button is { IsActiveAndEnabled: true, Interactable: true } ? button : null;
     }
 }

@@ -15,8 +15,12 @@ public static class PlayBoard
     /// <summary>Long enough for the start routine to hand the board to the player (1.5 s and a frame).</summary>
     public const double ReadySeconds = 1.6;
 
+    /// <summary>The level number a board opened without one plays as: past the first levels, whose help
+    /// menu would pause the session, and short of the first that asks for a rating.</summary>
+    public const int QuietLevel = 4;
+
     /// <summary>Opens the play scene on a level file and runs until the board has been handed over.</summary>
-    public static void Open(HeadlessHost host, string mapName, byte mode = 1, int level = 1)
+    public static void Open(HeadlessHost host, string mapName, byte mode = 1, int level = QuietLevel)
     {
         PLayerInfo.Choose(mode, new Player { Level = level, Name = mapName });
         host.LoadScene(SceneNames.Play);

@@ -75,6 +75,7 @@ public sealed partial class CameraMovement : Component
         scroll.OnValueChanged.Add(CameraPosUpdate);
         setLastpos();
         SetPoint();
+        StartRate();
         if (AdmobManager.Instance is { } ads)
         {
             ads.ShowBanner(false);

@@ -47,18 +47,20 @@ public static class FlightTemplates
     /// <summary>A red wash over the whole board that flares and fades; its player is off until it is asked for.</summary>
     public static Animation RedGlass(Engine engine, GameObject board)
     {
-        var glass = engine.CreateObject("RedGlass", board);
-        glass.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, -1);
-        glass.LocalScale = new Vector3(BoardCodes.Width + 0.5f, BoardCodes.Height + 0.5f, 1);
-        var wash = glass.AddComponent<SpriteRenderer>();
+        var flash = engine.CreateObject("RedGlass", board);
+        flash.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, -1);
+        flash.LocalScale = new Vector3(BoardCodes.Width + 0.5f, BoardCodes.Height + 0.5f, 1);
+        var wash = flash.AddComponent<SpriteRenderer>();
         wash.Sprite = Sprites.Flash;
         wash.Color = new Color(1f, 0.15f, 0.22f, 0);
         wash.SortOrder = BoardTemplates.FrameOrder - 1;
-        var player = glass.AddComponent<Animation>();
+        var player = flash.AddComponent<Animation>();
         var clip = new AnimationClip(EffectSpawner.GlassClip, 0.45f);
         clip.Track(TrackProperty.Alpha).Key(0, 0f).Key(0.08f, 0.22f).Key(0.45f, 0f);
+        clip.Event(clip.Length, nameof(glass.DisableAnimator));
         player.AddClip(clip);
         player.Enabled = false;
+        flash.AddComponent<glass>().amin = player;
         return player;
     }
 }

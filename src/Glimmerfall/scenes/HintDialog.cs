@@ -24,7 +24,7 @@ public static class HintDialog
         supporter.ObjImgSkiped = Result(engine, frame, "ImgSkiped", Sprites.Video, "Video skipped", "Watch it to the end to earn your hints.");
         supporter.ObjImgFalse = Result(engine, frame, "ImgFalse", Sprites.VideoOff, "No video right now", "Please try again a little later.");
 
-        supporter.btnClose1 = Close(engine, frame, supporter.closeRequestHintTable);
+        supporter.btnClose1 = UiKit.CloseButton(engine, frame, new Vector2(166, 182), supporter.closeRequestHintTable);
         supporter.btnNo1 = UiKit.Button(engine, frame, "No", Sprites.ButtonBlue, "NO THANKS", new Vector2(-86, ButtonRow), Half,
             supporter.closeRequestHintTable).GameObject;
         supporter.btnYes1 = UiKit.Button(engine, frame, "Yes", Sprites.ButtonGreen, "WATCH", new Vector2(86, ButtonRow), Half,
@@ -69,14 +69,5 @@ public static class HintDialog
         UiKit.Label(engine, result, "Headline", headline, new Vector2(0, -24), 28, UiKit.Gold, 340);
         UiKit.Label(engine, result, "Line", line, new Vector2(0, -62), 19, UiKit.Pale, 340, bold: false);
         return result;
-    }
-
-    // A small round button on the panel's top right corner with a cross on it.
-    private static GameObject Close(Engine engine, GameObject frame, Action onClick)
-    {
-        var close = UiKit.Button(engine, frame, "Close", Sprites.ButtonRound, "", new Vector2(166, 182), new Vector2(50, 50), onClick).GameObject;
-        foreach (float turn in new[] { 45f, -45f })
-            UiKit.Picture(engine, close, "Bar", null, new Vector2(0, 2), new Vector2(6, 24), Color.White).GameObject.LocalRotation = turn;
-        return close;
     }
 }

@@ -30,5 +30,17 @@ public static class HomeScreen
         UiKit.Button(engine, screen, "MoreGame", Sprites.ButtonBlue, "MORE GAMES", new Vector2(-108, -236), Small, buttons.OnClickButton_MoreGame);
         UiKit.Button(engine, screen, "AdsGame", Sprites.ButtonBlue, "FEATURED", new Vector2(108, -236), Small, buttons.OnClickButton_AdsGame);
         UiKit.Button(engine, screen, "Exit", Sprites.ButtonOrange, "EXIT", new Vector2(0, -320), Small, exit.ExitOK);
+        Switches(engine, screen, home);
+    }
+
+    // The music and sound switches on either side of the exit button.
+    private static void Switches(Engine engine, GameObject screen, GameObject home)
+    {
+        var switches = home.AddComponent<SoundMusicButtonControll>();
+        var round = new Vector2(70, 70);
+        switches.Music = UiKit.Button(engine, screen, "Music", Sprites.MusicOn, "", new Vector2(-180, -320), round, switches.BMusic)
+            .GetComponent<Image>()!;
+        switches.Sound = UiKit.Button(engine, screen, "Sound", Sprites.SoundOn, "", new Vector2(180, -320), round, switches.BSound)
+            .GetComponent<Image>()!;
     }
 }

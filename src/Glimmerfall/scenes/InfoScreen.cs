@@ -70,8 +70,8 @@ public static class InfoScreen
         grow.IgnoreTimeScale = true;
         grow.Snap(toEnd: false);
         UiKit.Title(engine, frame, "HOW TO PLAY", 175, 300);
-        HelpPages.Build(engine, frame);
-        var close = UiKit.Button(engine, frame, "Close", Sprites.ButtonGreen, "GOT IT", new Vector2(0, -160), new Vector2(220, 66), null);
+        HelpPages.Fill(engine, frame, menu.AddComponent<HelpMenuManager>());
+        var close = UiKit.Button(engine, frame, "Close", Sprites.ButtonGreen, "GOT IT", new Vector2(86, -160), new Vector2(150, 60), null);
         var closer = close.GameObject.AddComponent<TheBachBtnInfoScene>();
         close.AddListener(() => closer.OnClickButton_CloseHelp(menu));
         menu.SetActive(false);

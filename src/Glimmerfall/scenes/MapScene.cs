@@ -35,6 +35,8 @@ public static class MapScene
         var popUpButtons = ui.PopUp;
         popUpButtons.Find(MapUi.PlayButton)!.GetComponent<Button>()!.AddListener(movement.ArcadeScene);
         popUpButtons.Find(MapUi.CloseButton)!.GetComponent<Button>()!.AddListener(movement.UnfreezeMap);
+        movement.objBtnRate = ui.RateButton;
+        movement.Rate = ui.Rate;
 
         var loader = engine.CreateObject("DataLoader").AddComponent<DataLoader>();
         loader.map = MapTemplates.Button(engine);

@@ -3,27 +3,31 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
-/// <summary>The world map's overlay: the scroll view the player drags, the overlay that blocks touches, the
-/// loading bar and the level popup.</summary>
+/// <summary>The world map's overlay: the scroll view the player drags, the rate button, the overlay that
+/// blocks touches, the loading bar, the level popup and the rating popup.</summary>
 public static class MapUi
 {
     public const string PlayButton = "Play";
     public const string CloseButton = "Close";
 
     /// <summary>The parts of the overlay the map's components are given.</summary>
-    public sealed record Parts(ScrollView Scroll, GameObject Fade, Image Bar, GameObject PopUp);
+    public sealed record Parts(ScrollView Scroll, GameObject Fade, Image Bar, GameObject PopUp, GameObject RateButton, GameObject Rate);
 
     public static Parts Build(Engine engine)
     {
         var canvas = engine.CreateObject("MapUI");
         canvas.AddComponent<Canvas>();
         var scroll = Scroll(engine, canvas);
+        var handlers = engine.CreateObject("MapButtons").AddComponent<TheBachBtnInfoScene>();
+        var rateButton = MapRate.Button(engine, canvas, handlers);
 
         // Clear: it only takes touches, while the map is built, the pointer glides or the popup is open.
         var fade = UiKit.Picture(engine, canvas, "Fade", null, Vector2.Zero, Screen.Cover, Color.Clear).GameObject;
         fade.AddComponent<BoxCollider2D>().Size = Screen.Cover;
 
-        return new Parts(scroll, fade, Loading(engine, canvas), PopUp(engine, canvas));
+        var bar = Loading(engine, canvas);
+        var popUp = PopUp(engine, canvas);
+        return new Parts(scroll, fade, bar, popUp, rateButton, MapRate.Popup(engine, canvas, handlers));
     }
 
     // The content spans the map from y 0 to the top view; scrolled to the bottom, its y is the one at

@@ -3,7 +3,7 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
-/// <summary>The menus of the play scene: pause, win, lose, help, the revive offer and the rating prompt.
+/// <summary>The menus of the play scene: pause, win, lose and the revive offer.
 /// Each is a shade with a framed panel, hidden until the session shows it; the buttons call the session.</summary>
 public static class PlayMenus
 {
@@ -11,13 +11,21 @@ public static class PlayMenus
     private static readonly Vector2 Half = new(150, 60);
     private static readonly Vector2 Third = new(112, 58);
 
+    /// <summary>The pause menu: the music and sound switches under the title, then the ways on.</summary>
     public static void Pause(Engine engine, GameObject panels, Timer timer)
     {
-        var frame = UiKit.Menu(engine, panels, "PauseUI", "PauseFrame", Sprites.PanelDark, new Vector2(340, 370), new Vector2(0, 10));
-        UiKit.Title(engine, frame, "PAUSED", 150, 260);
-        UiKit.Button(engine, frame, "Resume", Sprites.ButtonGreen, "RESUME", new Vector2(0, 50), Wide, timer.Resume);
-        UiKit.Button(engine, frame, "Restart", Sprites.ButtonBlue, "RESTART", new Vector2(0, -32), Wide, () => timer.Restart("pause"));
-        UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(0, -114), Wide, () => timer.Home("pause"));
+        var frame = UiKit.Menu(engine, panels, "PauseUI", "PauseFrame", Sprites.PanelDark, new Vector2(340, 450), new Vector2(0, 10));
+        frame.Parent!.AddComponent<PauseUI>();
+        UiKit.Title(engine, frame, "PAUSED", 190, 260);
+        var switches = frame.AddComponent<SoundMusicButtonControll>();
+        var round = new Vector2(76, 76);
+        var music = UiKit.Button(engine, frame, "Music", Sprites.MusicOn, "", new Vector2(-54, 104), round, switches.BMusic);
+        var sound = UiKit.Button(engine, frame, "Sound", Sprites.SoundOn, "", new Vector2(54, 104), round, switches.BSound);
+        switches.Music = music.GetComponent<Image>()!;
+        switches.Sound = sound.GetComponent<Image>()!;
+        UiKit.Button(engine, frame, "Resume", Sprites.ButtonGreen, "RESUME", new Vector2(0, 16), Wide, timer.Resume);
+        UiKit.Button(engine, frame, "Restart", Sprites.ButtonBlue, "RESTART", new Vector2(0, -66), Wide, () => timer.Restart("pause"));
+        UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(0, -148), Wide, () => timer.Home("pause"));
         timer.PauseUI = frame.Parent!;
     }
 
@@ -40,7 +48,7 @@ public static class PlayMenus
         }
         var summary = frame.Parent!.AddComponent<WinUI>();
         summary.Score = Row(engine, frame, "Score", "SCORE", 12);
-        Row(engine, frame, "TimeBonus", "TIME BONUS", -26);
+        summary.TimeBonus = Row(engine, frame, "TimeBonus", "TIME BONUS", -26);
         summary.Best = Row(engine, frame, "Best", "BEST", -64);
         summary.Stargold = gold;
         UiKit.Button(engine, frame, "Replay", Sprites.ButtonBlue, "RETRY", new Vector2(-124, -158), Third, () => timer.Restart("win"));
@@ -50,9 +58,10 @@ public static class PlayMenus
         timer.WinUI = frame.Parent!;
     }
 
+    /// <summary>The lose menu: the score and the best, the ways on, and under it a tip once a level was won.</summary>
     public static void Lose(Engine engine, GameObject panels, Timer timer)
     {
-        var frame = UiKit.Menu(engine, panels, "LoseUI", "LoseFrame", Sprites.PanelDark, new Vector2(380, 390), new Vector2(0, 10));
+        var frame = UiKit.Menu(engine, panels, "LoseUI", "LoseFrame", Sprites.PanelDark, new Vector2(380, 390), new Vector2(0, 60));
         UiKit.Title(engine, frame, PLayerInfo.MODE == 1 ? "LEVEL FAILED" : "GAME OVER", 155, 300);
         UiKit.Picture(engine, frame, "Icon", PLayerInfo.MODE == 1 ? Sprites.Clock : Sprites.StarOff, new Vector2(0, 70),
             new Vector2(84, 84));
@@ -61,19 +70,9 @@ public static class PlayMenus
         summary.Best = Row(engine, frame, "Best", "BEST", -44);
         UiKit.Button(engine, frame, "Replay", Sprites.ButtonBlue, "RETRY", new Vector2(-86, -134), Half, () => timer.Restart("lose"));
         UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(86, -134), Half, () => timer.Home("lose"));
+        TipsPanel.Build(engine, frame, new Vector2(0, -268));
         timer.LoseFrame = frame;
         timer.LoseUI = frame.Parent!;
-    }
-
-    /// <summary>The help pages of the first levels: a picture and a text each, page dots, and the close button.</summary>
-    public static void Help(Engine engine, GameObject panels, Timer timer)
-    {
-        var frame = UiKit.Menu(engine, panels, "HelpUI", "HelpFrame", Sprites.Panel, new Vector2(400, 430), new Vector2(0, 10));
-        var menu = frame.Parent!;
-        UiKit.Title(engine, frame, "HOW TO PLAY", 175, 300);
-        HelpPages.Build(engine, frame);
-        UiKit.Button(engine, frame, "Close", Sprites.ButtonGreen, "GOT IT", new Vector2(0, -160), Wide, () => menu.SetActive(false));
-        timer.HelpUI = menu;
     }
 
     /// <summary>The revive offer: more time for a video, or the end of the level.</summary>
@@ -81,29 +80,15 @@ public static class PlayMenus
     {
         var frame = UiKit.Menu(engine, panels, "ReviveMenuUI", "ReviveFrame", Sprites.PanelDark, new Vector2(380, 380), new Vector2(0, 10));
         var menu = frame.Parent!;
+        var offer = menu.AddComponent<MenuReviveManager>();
         UiKit.Title(engine, frame, "OUT OF TIME", 150, 280);
         UiKit.Picture(engine, frame, "Clock", Sprites.Clock, new Vector2(0, 66), new Vector2(92, 92));
-        UiKit.Label(engine, frame, "Bonus", "+135 s", new Vector2(0, -4), 34, UiKit.Gold);
+        UiKit.Label(engine, frame, "Bonus", $"+{GameController.ReviveSeconds} s", new Vector2(0, -4), 34, UiKit.Gold);
         UiKit.Label(engine, frame, "Offer", "Watch a short video to keep playing", new Vector2(0, -48), 18, UiKit.Pale, 320, bold: false);
-        UiKit.Button(engine, frame, "Revive", Sprites.ButtonGreen, "CONTINUE", new Vector2(-86, -128), Half, null);
-        UiKit.Button(engine, frame, "No", Sprites.ButtonBlue, "NO THANKS", new Vector2(86, -128), Half, () => menu.SetActive(false));
+        UiKit.Button(engine, frame, "Revive", Sprites.ButtonGreen, "CONTINUE", new Vector2(-86, -128), Half, offer.OnClickBtn_Revive);
+        UiKit.Button(engine, frame, "No", Sprites.ButtonBlue, "NO THANKS", new Vector2(86, -128), Half, offer.OnClickBtn_No);
+        UiKit.CloseButton(engine, frame, new Vector2(166, 166), offer.OnClickBtn_Close);
         timer.ReviveMenuUI = menu;
-    }
-
-    /// <summary>The rating prompt: five stars to pick from, rate or later.</summary>
-    public static void Rate(Engine engine, GameObject panels, Timer timer)
-    {
-        var frame = UiKit.Menu(engine, panels, "RatePopup", "RateFrame", Sprites.Panel, new Vector2(380, 340), new Vector2(0, 10));
-        var menu = frame.Parent!;
-        UiKit.Title(engine, frame, "ENJOYING IT?", 135, 280);
-        var stars = engine.CreateObject("Stars", frame);
-        stars.LocalPosition = new Vector3(0, 48, 0);
-        for (int i = 0; i < 5; i++)
-            UiKit.Picture(engine, stars, "Star" + i, Sprites.StarOff, new Vector2((i - 2) * 60, 0), new Vector2(52, 52));
-        UiKit.Label(engine, frame, "Ask", "Tap a star to rate the game", new Vector2(0, -14), 18, UiKit.Pale, 320, bold: false);
-        UiKit.Button(engine, frame, "Rate", Sprites.ButtonGreen, "RATE", new Vector2(-86, -102), Half, null);
-        UiKit.Button(engine, frame, "Later", Sprites.ButtonBlue, "LATER", new Vector2(86, -102), Half, () => menu.SetActive(false));
-        timer.objRatePopup = menu;
     }
 
     // A caption on the left and its value on the right; the value is the object named name.

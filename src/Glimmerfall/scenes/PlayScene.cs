@@ -95,6 +95,23 @@ public static class PlayScene
         background.LocalPosition = new Vector3(centre.X, centre.Y, 0);
         background.LocalScale = new Vector3(Engine.ScreenSize.X * designToWorld / info.Width,
             Engine.ScreenSize.Y * designToWorld / info.Height, 1);
+        BuildBackdrop(engine);
+    }
+
+    // A scenery of its own behind the board, picked afresh each time, glimpsed through the translucent
+    // cells; the component also starts the play music.
+    private static void BuildBackdrop(Engine engine)
+    {
+        var picture = Sprites.Find(Sprites.PlayBackground(0))!;
+        var backdrop = engine.CreateObject("Backdrop");
+        var renderer = backdrop.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprites.PlayBackground(0);
+        renderer.SortOrder = -99;
+        renderer.Color = Color.White.WithAlpha(0.55f);
+        backdrop.AddComponent<BGManager>().m_arrSprites =
+            Enumerable.Range(0, Sprites.PlayBackgroundCount).Select(Sprites.PlayBackground).ToArray();
+        backdrop.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, 0);
+        backdrop.LocalScale = new Vector3((BoardCodes.Width + 0.5f) / picture.Width, (BoardCodes.Height + 0.5f) / picture.Height, 1);
     }
 
     /// <summary>An invisible box over the whole board, in front of the pieces, that takes their touches.</summary>

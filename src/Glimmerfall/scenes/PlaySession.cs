@@ -51,14 +51,15 @@ public static class PlaySession
         timer.objTxLevelComplete = PlayBanners.LevelComplete(engine, panels);
         timer.objTxBonusTime = PlayBanners.BonusTime(engine, panels);
         timer.Nomove = PlayBanners.NoMoreMoves(engine, panels);
-        PlayMenus.Help(engine, panels, timer);
+        HelpPages.Build(engine, panels, timer);
         PlayMenus.Revive(engine, panels, timer);
-        PlayMenus.Rate(engine, panels, timer);
+        RateMenu.Build(engine, panels, timer);
         PlayMenus.Pause(engine, panels, timer);
         PlayMenus.Lose(engine, panels, timer);
         PlayMenus.Win(engine, panels, timer);
         HintDialog.Build(engine, panels, Supporter.sp);
         HintButton.Build(engine, hud, Supporter.sp);
+        HintSwitch.Build(engine, hud);
         TimeLines(engine, hud, panels, timer);
     }
 

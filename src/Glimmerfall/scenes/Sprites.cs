@@ -78,6 +78,13 @@ public static class Sprites
     public const string SoundOn = "ui/sound/on";
     public const string SoundOff = "ui/sound/off";
 
+    // --- Play menus: the hint switch, the rating prompt's message pictures ---
+
+    public const string HintOn = "ui/hint/on";
+    public const string HintOff = "ui/hint/off";
+    public const string RateAsk = "ui/rate/ask";
+    public const string RateThanks = "ui/rate/thanks";
+
     // --- World map: the level buttons and their stars, the star pointer, the ground and the path ---
 
     public const string MapLocked = "map/button/locked";
@@ -172,6 +179,12 @@ public static class Sprites
         Ui(Logo, 420, 220);
         foreach (var icon in new[] { MusicOn, MusicOff, SoundOn, SoundOff })
             Ui(icon, 80, 80);
+
+        // Play menus.
+        foreach (var icon in new[] { HintOn, HintOff })
+            Ui(icon, 80, 80);
+        Ui(RateAsk, 96, 96);
+        Ui(RateThanks, 96, 96);
 
         // World map, in map units: a button is drawn at half its picture's size.
         void MapPicture(string id, float w, float h, int pixelsPerUnit) =>

@@ -81,4 +81,13 @@ public static class UiKit
         Picture(engine, panel, "Ribbon", Sprites.PanelDark, new Vector2(0, y), new Vector2(width, 62));
         Label(engine, panel, "Title", value, new Vector2(0, y + 2), 30, Gold, width);
     }
+
+    /// <summary>A small round button with a cross on it, for a panel's top right corner.</summary>
+    public static GameObject CloseButton(Engine engine, GameObject frame, Vector2 at, Action? onClick)
+    {
+        var close = Button(engine, frame, "Close", Sprites.ButtonRound, "", at, new Vector2(50, 50), onClick).GameObject;
+        foreach (float turn in new[] { 45f, -45f })
+            Picture(engine, close, "Bar", null, new Vector2(0, 2), new Vector2(6, 24), Color.White).GameObject.LocalRotation = turn;
+        return close;
+    }
 }

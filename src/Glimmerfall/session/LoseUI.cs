@@ -3,20 +3,31 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
-/// <summary>The lose menu's summary, made once when the menu first opens: the score and the best. A classic
-/// run that beats its best keeps the new best; a lost level changes no record.</summary>
+/// <summary>The lose menu's summary, made once when the menu first opens: the score and the best, the loss
+/// reported. A classic run that beats its best keeps the new best; a lost level changes no record.</summary>
 public sealed class LoseUI : Component
 {
     public Text Score = null!, Best = null!;
 
+    /// <summary>The score shown: in the classic mode with the targets of the stages passed.</summary>
+    public int playerScore;
+
+    protected override void OnEnable() => MenuBanner.MenuShown();
+
     protected override void Start()
     {
-        int playerScore = PLayerInfo.Info.Score;
-        // A classic run counts the targets of the stages it passed.
+        playerScore = PLayerInfo.Info.Score;
         if (PLayerInfo.MODE != 1)
             playerScore += PLayerInfo.MapPlayer.Level * Timer.ClassicBaseScore - Timer.ClassicBaseScore;
         Score.Value = playerScore.ToString(CultureInfo.InvariantCulture);
         Best.Value = getBestScore(playerScore).ToString(CultureInfo.InvariantCulture);
+
+        var services = Engine.Services;
+        int level = PLayerInfo.MapPlayer.Level;
+        Configure.instance.m_iNumLevelPlayed++;
+        AdmobManager.Instance?.AnalyticLogEvent_LOSE(level);
+        int n = OpenGameCount.Step(services.Preferences);
+        services.GameAnalytics.ProgressionEvent(ProgressionStatus.Fail, WinUI.Progression("LOSE_LEVEL_", level, n));
     }
 
     /// <summary>The best shown under the score: in the classic mode a higher score becomes the best.</summary>

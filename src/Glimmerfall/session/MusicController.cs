@@ -18,17 +18,26 @@ public sealed class MusicController : Component
 
     protected override void Awake()
     {
-        if (AppWide.Claim(ref m_instance, this))
-            audiosource = Engine.Services.Audio.CreateOutput("music");
+        if (!AppWide.Claim(ref m_instance, this))
+            return;
+        audiosource = Engine.Services.Audio.CreateOutput("music");
+        // A player who switched the music off hears none from the first screen on.
+        ApplySetting(Engine.Services.Preferences);
     }
+
+    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
 
     // Each starts its track from the beginning, also when it is already playing.
     public void BG_menu() => Play(0);
     public void BG_map() => Play(1);
+    public void BG_play() => Play(2);
 
     public void MusicON() => SetMuted(false);
 
     public void MusicOFF() => SetMuted(true);
+
+    /// <summary>Mutes or unmutes the output as the "MUSIC" setting says.</summary>
+    public void ApplySetting(IPreferences preferences) => SetMuted(PrefKeys.Music.Get(preferences) == 1);
 
     private void Play(int track) => audiosource?.PlayTrack(MusicClips[track], loop: true);
 

@@ -21,8 +21,11 @@ public sealed class SoundController : Component
 
     protected override void Awake()
     {
-        if (AppWide.Claim(ref m_instance, this))
-            audiosource = Engine.Services.Audio.CreateOutput("sound");
+        if (!AppWide.Claim(ref m_instance, this))
+            return;
+        audiosource = Engine.Services.Audio.CreateOutput("sound");
+        // A player who switched the sound off hears no effect from the first screen on.
+        ApplySetting(Engine.Services.Preferences);
     }
 
     protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
@@ -45,6 +48,9 @@ public sealed class SoundController : Component
     public void SoundON() => SetMuted(false);
 
     public void SoundOFF() => SetMuted(true);
+
+    /// <summary>Mutes or unmutes the output as the "SOUND" setting says.</summary>
+    public void ApplySetting(IPreferences preferences) => SetMuted(PrefKeys.Sound.Get(preferences) == 1);
 
     private void Play(int clip) => audiosource?.PlayOneShot(SoundClips[clip]);
 

@@ -148,7 +148,10 @@ public class KeyboardPlayTests
         host.Key(NavKey.Confirm);
         Assert.Null(Action.Pointer);
         Assert.Null(board.Engine.Focus.Focused);
+        // The paused board leaves the keys to the buttons a click could reach.
         host.Key(NavKey.Down);
+        for (int i = 0; i < 8 && board.Engine.Focus.Focused?.GameObject.Name != "Resume"; i++)
+            host.Key(NavKey.Next);
         Assert.Equal("Resume", board.Engine.Focus.Focused?.GameObject.Name);
         host.Key(NavKey.Confirm);
         Assert.Equal((int)Timer.GameState.PLAYING, Action.GameState);

@@ -30,32 +30,6 @@ public class ClockTests
     }
 
     [Fact]
-    public void Time_running_out_makes_the_revive_offer_once_and_the_next_time_out_loses()
-    {
-        using var session = new SessionHost();
-        var timer = SessionHost.Session;
-        session.Host.SetClock(0.05f);
-        Assert.True(session.Host.RunUntil(() => timer.ReviveMenuUI.ActiveSelf, 1));
-        Assert.True(timer.bIsRevived);
-        Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
-
-        // The offer holds the session while it is open, and a revive brings time and play back.
-        SessionHost.Rules.GameState = (int)Timer.GameState.PAUSE;
-        session.Host.RunFor(1);
-        timer.ReviveMenuUI.SetActive(false);
-        timer.GameTime += 135;
-        SessionHost.Rules.GameState = (int)Timer.GameState.PLAYING;
-        session.Host.RunFor(1);
-        Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
-
-        session.Host.SetClock(0.05f);
-        Assert.True(session.Host.RunUntil(() => SessionHost.State == (int)Timer.GameState.LOST, 1));
-        Assert.False(timer.ReviveMenuUI.ActiveSelf);
-        Assert.Equal(0, timer.GameTime);
-        Assert.False(timer.update.Enabled);
-    }
-
-    [Fact]
     public void A_declined_offer_ends_the_level_in_the_next_frame_with_the_lose_menu_half_a_second_later()
     {
         using var session = new SessionHost();

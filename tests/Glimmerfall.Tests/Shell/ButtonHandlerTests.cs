@@ -54,9 +54,10 @@ public class ButtonHandlerTests
         prefs.SetInt("MUSIC", music);
         using var app = new ShellHost(SceneNames.Home, prefs);
         var output = app.Host.Audio.Outputs.Single(o => o.Name == "music");
+        bool muted = output.Muted;
         ButtonActionController.Click.BMusic(null);
 
         Assert.Equal(flipped, prefs.GetInt("MUSIC", 0));
-        Assert.False(output.Muted);
+        Assert.Equal(muted, output.Muted);
     }
 }

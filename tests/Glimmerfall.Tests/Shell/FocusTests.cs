@@ -12,15 +12,15 @@ public class FocusTests
     {
         using var app = new ShellHost(SceneNames.Home);
         var order = new List<string?>();
-        for (int i = 0; i < 8; i++)
+        for (int i = 0; i < 10; i++)
         {
             app.Host.Key(NavKey.Next);
             order.Add(Focused(app));
         }
-        Assert.Equal(["Play", "Classic", "Info", "Rate", "MoreGame", "AdsGame", "Exit", "Play"], order);
+        Assert.Equal(["Play", "Classic", "Info", "Rate", "MoreGame", "AdsGame", "Music", "Exit", "Sound", "Play"], order);
 
         app.Host.Key(NavKey.Previous);
-        Assert.Equal("Exit", Focused(app));
+        Assert.Equal("Sound", Focused(app));
     }
 
     [Theory]
@@ -28,6 +28,7 @@ public class FocusTests
     [InlineData("Info", NavKey.Up, "Classic")]
     [InlineData("Rate", NavKey.Down, "AdsGame")]
     [InlineData("Exit", NavKey.Down, "Exit")]
+    [InlineData("Exit", NavKey.Left, "Music")]
     [InlineData("Play", NavKey.Up, "Play")]
     public void An_arrow_moves_to_the_nearest_button_that_way(string from, NavKey key, string to)
     {

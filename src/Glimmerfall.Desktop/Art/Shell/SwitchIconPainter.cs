@@ -44,7 +44,7 @@ internal static class SwitchIconPainter
         Glyph(canvas, shape, on, s);
     }
 
-    private static void Glyph(PixelCanvas canvas, Shape shape, bool on, float s)
+    internal static void Glyph(PixelCanvas canvas, Shape shape, bool on, float s)
     {
         canvas.Fill(shape.Move(0, 1.5f * s), Colours.Hex(0x220E4E, 0.6f), 1.5f);
         canvas.Fill(shape, Ink);

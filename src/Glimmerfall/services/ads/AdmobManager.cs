@@ -24,13 +24,18 @@ public sealed partial class AdmobManager : Component
     /// when the home screen opens.</summary>
     public bool bIsOpenFirstInThisSession = true;
 
+    /// <summary>Whether a review was asked for in this app run; read by the map's rating popup, never set.</summary>
+    public bool m_bIsShowRateThisSession;
+
     /// <summary>Set once the level map has been opened in this app run.</summary>
     public bool bIsOpenMapLevel;
 
     protected override void Awake()
     {
-        if (AppWide.Claim(ref m_instance, this))
-            AddVideoNetworks();
+        if (!AppWide.Claim(ref m_instance, this))
+            return;
+        AddVideoNetworks();
+        AddReview();
     }
 
     protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
@@ -40,6 +45,15 @@ public sealed partial class AdmobManager : Component
     /// <summary>Reports a won level, or a passed classic stage, to analytics.</summary>
     public void AnalyticLogEvent_WIN(int level) => Engine.Services.Analytics.LogEvent("AND_LevelComplete_WIN",
         new Dictionary<string, object> { ["Complete_Level"] = "Win_level_" + level, ["Devices_Model"] = Engine.Services.Device.DeviceModel });
+
+    /// <summary>Reports a lost level, or an ended classic run, to analytics.</summary>
+    public void AnalyticLogEvent_LOSE(int level) => Engine.Services.Analytics.LogEvent("AND_LevelComplete_LOSE",
+        new Dictionary<string, object>
+        {
+            ["Version"] = Configure.instance.strAppVersion_AND,
+            ["Complete_Level"] = "Lose_level_" + level,
+            ["Devices_Model"] = Engine.Services.Device.DeviceModel,
+        });
 
     /// <summary>Reports the screen on view: the scene's name, and the level number in the play scene.</summary>
     public void AnalyticHitScreen()

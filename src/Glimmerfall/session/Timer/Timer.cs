@@ -125,19 +125,17 @@ public sealed partial class Timer : Component
         then();
     }
 
-    // The prompt is not asked for again once the player has gone to rate this many times and more.
-    private const int MaxRateCount = 5;
-
     // Levels that ask for a rating: the 20th, and every 50th above the 30th.
     private const int FirstRateLevel = 20;
     private const int RateFromLevel = 30;
     private const int RateEvery = 50;
     private const float RateDelay = 1.8f;
 
-    /// <summary>Whether this level opens the rating prompt.</summary>
+    /// <summary>Whether this level opens the rating prompt: not once the player has gone to rate more often
+    /// than the configured limit.</summary>
     public bool IsShowRateAtLevel()
     {
-        if (PrefKeys.RateCount.Get(Engine.Services.Preferences) > MaxRateCount)
+        if (PrefKeys.RateCount.Get(Engine.Services.Preferences) > Configure.instance.iMax_RateCount)
             return false;
         int level = PLayerInfo.MapPlayer.Level;
         return level == FirstRateLevel || (level > RateFromLevel && level % RateEvery == 0);

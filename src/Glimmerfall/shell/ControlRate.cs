@@ -1,0 +1,9 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>A rating panel that its close button hides.</summary>
+public sealed class ControlRate : Component
+{
+    public void Close() => GameObject.SetActive(false);
+}
