@@ -17,6 +17,8 @@ if (options.Help)
     Console.WriteLine(OptionParser.HelpText);
     return 0;
 }
+if (options.IconPath is { } icon)
+    return IconCommand.Write(icon);
 // Checked before any window call: opening a window without a reachable display ends the process.
 if (DisplayCheck.Problem() is { } noDisplay)
 {

@@ -20,12 +20,16 @@ internal static class SimulateCommand
         var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is a timeout", DefaultValueFactory = _ => BotSession.DefaultCap };
         var campaign = new Option<int?>("--campaign") { Description = "play the next N levels of the saved progress through the loading scene, home, the map and the win panel's NEXT, with a preferences file in --data-dir" };
         var dataDir = new Option<string?>("--data-dir") { Description = "with --campaign: the folder of the campaign's prefs.json (made if missing)" };
+        var record = new Option<string?>("--record") { Description = "record the session (one level, one seed) to this replay file" };
+        var replay = new Option<string?>("--replay") { Description = "play a replay file back headless and check it against its recording" };
         var command = new Command("simulate", "Let a bot play whole sessions through the headless host, dragging pieces with the pointer.")
         {
-            levels, seeds, bot, speed, cap, campaign, dataDir,
+            levels, seeds, bot, speed, cap, campaign, dataDir, record, replay,
         };
         command.SetAction(result =>
         {
+            if (result.GetValue(replay) is { } replayPath)
+                return ReplayCommands.Replay(replayPath);
             if (CapError(result.GetValue(cap)) is { } capError)
             {
                 Console.Error.WriteLine("simulate: " + capError);
@@ -46,6 +50,16 @@ internal static class SimulateCommand
             {
                 Console.Error.WriteLine("simulate: " + error);
                 return 2;
+            }
+            if (result.GetValue(record) is { } recordPath)
+            {
+                if (list.Levels.Count != 1 || count != 1)
+                {
+                    Console.Error.WriteLine("simulate: --record records one session: give one level and --seeds 1");
+                    return 2;
+                }
+                return ReplayCommands.Record(recordPath, list.Classic ? (byte)0 : (byte)1, list.Levels[0], 1,
+                    result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
             }
             return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
         });

@@ -4,6 +4,7 @@ using Glimmerfall.Desktop.Art.Frame;
 using Glimmerfall.Desktop.Art.Jewels;
 using Glimmerfall.Desktop.Art.Map;
 using Glimmerfall.Desktop.Art.Painting;
+using Glimmerfall.Desktop.Art.Reach;
 using Glimmerfall.Desktop.Art.Shell;
 using Glimmerfall.Desktop.Art.Ui;
 
@@ -91,6 +92,7 @@ public static class ArtBook
         AddShell(book);
         AddMap(book);
         AddPlayMenus(book);
+        AddReach(book);
         return book;
     }
 
@@ -137,4 +139,8 @@ public static class ArtBook
         book[Sprites.RateAsk] = PlayMenuIconPainter.Ask;
         book[Sprites.RateThanks] = PlayMenuIconPainter.Thanks;
     }
+
+    // Keyboard play: the board's cursor.
+    private static void AddReach(Dictionary<string, Action<PixelCanvas>> book) =>
+        book[Sprites.KeyCursor] = CursorPainter.Paint;
 }

@@ -41,6 +41,15 @@ public sealed record DesktopOptions
 
     public bool Help { get; init; }
 
+    /// <summary>Record this run's replay here instead of the data folder's last-session file.</summary>
+    public string? RecordPath { get; init; }
+
+    /// <summary>Paint the program's icon to this PNG file and exit, without a window.</summary>
+    public string? IconPath { get; init; }
+
+    /// <summary>Play this replay instead of the player's input.</summary>
+    public string? ReplayPath { get; init; }
+
     /// <summary>The default data folder: the user's local application data plus "glimmerfall" ($XDG_DATA_HOME,
     /// else ~/.local/share, on Linux; Application Support on macOS; %LOCALAPPDATA% on Windows).</summary>
     public static string DefaultDataDir() =>

@@ -21,10 +21,13 @@ public static class OptionParser
           --services URL       the service host (remote configuration, analytics); default: services.json in the data folder, else offline
           --window WxH         open the window W by H pixels inside (720x1000, ...)
           --bot                the greedy bot plays with the pointer (for measured runs)
+          --record FILE        record this run's replay to FILE (every run is recorded to the data folder's last-session.replay)
+          --replay FILE        play a recorded run back: its seed, start, saved progress and input; the saves on disk are left alone
+          --write-icon FILE    paint the program's icon (256 x 256 PNG) to FILE and exit; needs no display
           --debug              developer mode: debug keys
           --verbose            every log line on the terminal, not only warnings and errors
           --help               show this text
-        Keys: Escape back, F11 full screen, M mute.
+        Keys: arrows, Tab and Enter (or a gamepad) move and press; Escape back, F11 full screen, M mute.
         """;
 
     /// <summary>Reads the arguments; scenes are the names --scene may give (every name when none).</summary>
@@ -49,6 +52,9 @@ public static class OptionParser
                 "--services" => options with { Services = Services(flag, Value()) },
                 "--window" => options with { WindowSize = Size(flag, Value()) },
                 "--bot" => options with { Bot = true },
+                "--record" => options with { RecordPath = NonEmpty(flag, Value()) },
+                "--replay" => options with { ReplayPath = NonEmpty(flag, Value()) },
+                "--write-icon" => options with { IconPath = Png(flag, Value()) },
                 "--debug" => options with { Debug = true },
                 "--verbose" => options with { Verbose = true },
                 "--help" or "-h" => options with { Help = true },
@@ -57,6 +63,8 @@ public static class OptionParser
         }
         if (options.Level is not null && options.Scene is not null)
             throw new UsageException("--level and --scene cannot be used together");
+        if (options.ReplayPath is not null && (options.Level is not null || options.Scene is not null || options.Seed is not null || options.RecordPath is not null || options.Debug))
+            throw new UsageException("--replay brings its own seed, start and debug mode: it cannot be used with --level, --scene, --seed, --debug or --record");
         if (options.ScreenshotPath is not null && options.Frames is null)
             options = options with { Frames = DefaultScreenshotFrames };
         return options;

@@ -9,8 +9,25 @@ namespace Glimmerfall.Desktop.Hosting;
 /// <summary>The desktop run: services on disk, the window, the renderer and the loop, torn down in reverse.</summary>
 public static class DesktopGame
 {
+    // Every run is recorded here, and the run before it kept beside, so a bug report can carry them.
+    private const string LastReplay = "last-session.replay";
+    private const string PreviousReplay = "previous-session.replay";
+
     public static int Run(DesktopOptions options)
     {
+        ReplayFile? replay = null;
+        if (options.ReplayPath is { } replayPath)
+        {
+            try
+            {
+                replay = ReplayFile.Load(replayPath, GameApp.SceneList());
+            }
+            catch (ReplayFormatException ex)
+            {
+                Console.Error.WriteLine($"glimmerfall: {ex.Message}");
+                return 2;
+            }
+        }
         string? folderProblem = null;
         try
         {
@@ -24,12 +41,21 @@ public static class DesktopGame
         // The window library talks from its first call on.
         RaylibLog.Route(log);
         AlsaLog.Route(log);
-        int seed = options.Seed ?? Random.Shared.Next();
+        int seed = replay?.Seed ?? options.Seed ?? Random.Shared.Next();
         log.Info($"Glimmerfall starting; data in {Path.GetFullPath(options.DataDir)}; seed {seed}");
         // The game still runs: the preferences hold this run in memory and the player is told.
         if (folderProblem is not null)
             log.Error($"Cannot use the data folder {Path.GetFullPath(options.DataDir)}: {folderProblem}");
-        var preferences = new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log);
+        // A replay plays on the progress it was recorded with, in memory: it never touches the player's saves.
+        MemoryPreferences preferences = replay is null
+            ? new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log)
+            : MemoryPreferences.FromSnapshot(replay.Preferences, log);
+        var start = replay?.Start ?? StartScene.For(options);
+        bool debug = replay?.Debug ?? options.Debug;
+        if (replay is not null)
+            log.Info($"Replaying {Path.GetFullPath(options.ReplayPath!)} ({replay.LastFrame} frames, started by '{start}'); the saves on disk are left alone");
+        if (replay is { Complete: false })
+            log.Warn($"The replay stops at frame {replay.LastFrame} without its end line: the run it recorded did not close normally");
 
         var settings = ServiceSettings.Load(Path.Combine(options.DataDir, ServiceSettings.FileName), log);
         var host = options.Services ?? settings.Host;
@@ -60,17 +86,33 @@ public static class DesktopGame
             DesktopNotifications = options.ScreenshotPath is null ? NotifySend.Find(log) : new NoDesktopNotifications(),
         };
         var engine = new Engine(services, seed);
-        GameApp.Debug = options.Debug;
+        GameApp.Debug = debug;
         GameApp.Register(engine);
+        var player = replay is null ? null : new ReplayPlayer(replay);
+        using var recorder = replay is null ? Record(options, new ReplayFile { Seed = seed, Start = start, Debug = debug, Preferences = preferences.Snapshot() }, log) : null;
+        engine.InputTap = (IInputTap?)player ?? recorder;
 
         var (sprites, spritesOwner) = SpriteSources.Create(log);
         using var atlas = spritesOwner;
         using var renderer = new SceneRenderer(sprites, log);
         StartupCollection.Arm(engine, sound.WaitForTracks);
-        StartScene.Open(options, engine);
+        start.Apply(engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
-        var loop = new GameLoop(engine, window, renderer, stop, sound.Update, options.Debug)
+        bool toldEnd = false;
+        void AfterFrame()
+        {
+            sound.Update();
+            if (player is { Finished: true } && !toldEnd)
+            {
+                toldEnd = true;
+                log.Info(player.Mismatch is { } frame
+                    ? $"Replay finished at frame {engine.Clock.FrameCount}; it left the recorded run at frame {frame}"
+                    : $"Replay finished at frame {engine.Clock.FrameCount}; all {player.Checks} checks agreed with the recording");
+            }
+        }
+        // A replay's window size is the recorded one, so a map that follows the window lays out as it did.
+        var loop = new GameLoop(engine, window, renderer, stop, AfterFrame, debug, followWindow: replay is null)
         {
             Bot = options.Bot ? new WindowBot(seed) : null,
         };
@@ -82,8 +124,21 @@ public static class DesktopGame
         engine.Shutdown();
         if (stats is not null && options.StatsPath is { } statsPath)
             exit = Math.Max(exit, WriteStats(stats, statsPath, log));
+        recorder?.Dispose();
+        if (recorder is not null)
+            log.Info($"Replay of this session: {recorder.Name} ({engine.Clock.FrameCount} frames)");
         log.Info($"Glimmerfall closing after {loop.Frames} frames; collections gen0 {GC.CollectionCount(0)} gen1 {GC.CollectionCount(1)} gen2 {GC.CollectionCount(2)}");
         return exit;
+    }
+
+    private static ReplayRecorder? Record(DesktopOptions options, ReplayFile header, ILog log)
+    {
+        string path = Path.GetFullPath(options.RecordPath ?? Path.Combine(options.DataDir, LastReplay));
+        string? previous = options.RecordPath is null ? Path.Combine(options.DataDir, PreviousReplay) : null;
+        var recorder = ReplayRecorder.Open(path, header, log, previous);
+        if (recorder is not null)
+            log.Info($"Recording the replay of this session to {path}");
+        return recorder;
     }
 
     private static int SaveScreenshot(SceneRenderer renderer, string path, long drawn, long asked, ILog log)

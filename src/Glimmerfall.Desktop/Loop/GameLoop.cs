@@ -14,7 +14,7 @@ namespace Glimmerfall.Desktop.Loop;
 /// every frame runs exactly one step and nothing waits, so the picture is the same on every machine.
 /// </summary>
 public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer renderer, StopSignal stop,
-    Action afterFrame, bool debugKeys = false)
+    Action afterFrame, bool debugKeys = false, bool followWindow = true)
 {
     private const double FramesPerSecond = 60;
 
@@ -32,6 +32,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     /// <summary>Plays in place of the mouse, when set (measured runs).</summary>
     public WindowBot? Bot { get; init; }
 
+    // Arrows, Tab, Enter and the pad's buttons pressed since the last step.
+    private readonly List<NavKey> _navPending = new();
+
     /// <summary>Frames drawn so far.</summary>
     public long Frames { get; private set; }
 
@@ -47,7 +50,8 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             last = now;
             ReadKeys();
             _wheelPending += Raylib.GetMouseWheelMove();
-            engine.Screen.SetPixels(window.Size);
+            if (followWindow)
+                engine.Screen.SetPixels(window.Size);
             var (position, known, held) = window.ReadPointer(engine.Screen.Size);
             _pointer.Sample(position, known, held);
 
@@ -100,9 +104,27 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
                 case >= KeyboardKey.A and <= KeyboardKey.Z when debugKeys:
                     _keysPending.Add((char)('a' + (key - KeyboardKey.A)));
                     break;
+                default:
+                    if (NavKeyOf(key) is { } nav)
+                        _navPending.Add(nav);
+                    break;
             }
         }
+        if (Gamepad.Read(_navPending))
+            _backPending = true;
     }
+
+    private static NavKey? NavKeyOf(KeyboardKey key) => key switch
+    {
+        KeyboardKey.Up => NavKey.Up,
+        KeyboardKey.Down => NavKey.Down,
+        KeyboardKey.Left => NavKey.Left,
+        KeyboardKey.Right => NavKey.Right,
+        KeyboardKey.Tab when Raylib.IsKeyDown(KeyboardKey.LeftShift) || Raylib.IsKeyDown(KeyboardKey.RightShift) => NavKey.Previous,
+        KeyboardKey.Tab => NavKey.Next,
+        KeyboardKey.Enter or KeyboardKey.KpEnter or KeyboardKey.Space => NavKey.Confirm,
+        _ => null,
+    };
 
     private void Step()
     {
@@ -119,6 +141,9 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
         foreach (char key in _keysPending)
             engine.Input.PressKey(key);
         _keysPending.Clear();
+        foreach (var key in _navPending)
+            engine.Input.PressNav(key);
+        _navPending.Clear();
         if (Bot is not null)
             Bot.Feed(engine);
         else

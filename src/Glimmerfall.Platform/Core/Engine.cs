@@ -23,6 +23,7 @@ public sealed partial class Engine
         Scenes = new SceneManager(this);
         Physics = new Physics2D(this);
         Ui = new UiPointer(this);
+        Focus = new UiFocus(this);
     }
 
     public Services Services { get; }
@@ -37,6 +38,12 @@ public sealed partial class Engine
     public SceneManager Scenes { get; }
     public Physics2D Physics { get; }
     public UiPointer Ui { get; }
+
+    /// <summary>Sees each frame's input before the frame runs: a replay's recorder or player.</summary>
+    public IInputTap? InputTap { get; set; }
+
+    /// <summary>The keyboard's focus among the overlay's buttons.</summary>
+    public UiFocus Focus { get; }
 
     /// <summary>Failures caught in components and routines, in the order they happened.</summary>
     public List<string> Errors { get; } = new();
@@ -69,7 +76,7 @@ public sealed partial class Engine
     }
 
     /// <summary>
-    /// One frame, always in this order: time advances; input is read and buttons are dispatched;
+    /// One frame, always in this order: time advances; input is read and buttons are dispatched (pointer, then keyboard focus);
     /// Start for new components; Update of every component in creation order; routines whose wait
     /// is over; clips and tweens advance; end-of-frame routines; a requested scene load; destroys
     /// that fell due; preferences written if they changed.
@@ -77,7 +84,9 @@ public sealed partial class Engine
     public void Step(float deltaSeconds)
     {
         Clock.Advance(deltaSeconds);
+        InputTap?.OnFrame(this, Clock.FrameCount);
         Ui.Dispatch();
+        Focus.Dispatch();
         Lifecycle.RunStarts();
         Lifecycle.RunUpdates();
         Routines.RunDue();

@@ -10,6 +10,7 @@ public sealed class InputState
 {
     // Letter keys of this frame, for developer tools; a set so a frame without presses costs nothing.
     private readonly HashSet<char> _keys = new();
+    private NavKeys _nav;
 
     /// <summary>The pointer went down this frame.</summary>
     public bool PointerDown { get; private set; }
@@ -27,6 +28,9 @@ public sealed class InputState
 
     /// <summary>The back key (Escape) went down this frame.</summary>
     public bool BackPressed { get; private set; }
+
+    /// <summary>The navigation keys that went down this frame and nobody has taken yet.</summary>
+    public NavKeys Navigation => _nav;
 
     /// <summary>How far the mouse wheel turned this frame, in notches: positive away from the user.</summary>
     public float WheelDelta { get; private set; }
@@ -52,8 +56,54 @@ public sealed class InputState
     /// <summary>The key went down this frame.</summary>
     public bool WasKeyPressed(char key) => _keys.Contains(char.ToLowerInvariant(key));
 
+    /// <summary>Records a navigation key press for this frame.</summary>
+    public void PressNav(NavKey key) => _nav |= Bit(key);
+
+    /// <summary>The navigation key went down this frame and nobody has taken it yet.</summary>
+    public bool WasNavPressed(NavKey key) => (_nav & Bit(key)) != 0;
+
+    /// <summary>Takes a navigation key press, so the next reader in the frame does not act on it too; true
+    /// when it was there.</summary>
+    public bool TakeNav(NavKey key)
+    {
+        bool pressed = WasNavPressed(key);
+        _nav &= ~Bit(key);
+        return pressed;
+    }
+
+    /// <summary>Takes the back key press, as <see cref="TakeNav"/> does.</summary>
+    public bool TakeBack()
+    {
+        bool pressed = BackPressed;
+        BackPressed = false;
+        return pressed;
+    }
+
+    /// <summary>This frame's input, with the window's size, as one value.</summary>
+    public InputFrame Capture(Vector2 pixels) => new(PointerPosition, PointerKnown, PointerHeld, PointerDown, PointerUp,
+        BackPressed, WheelDelta, _nav, string.Concat(_keys.Order()), pixels);
+
+    /// <summary>Replaces this frame's input with a recorded one (the window's size is the screen's business).</summary>
+    public void Load(InputFrame frame)
+    {
+        PointerPosition = frame.Pointer;
+        PointerKnown = frame.PointerKnown;
+        PointerHeld = frame.PointerHeld;
+        PointerDown = frame.PointerDown;
+        PointerUp = frame.PointerUp;
+        BackPressed = frame.Back;
+        WheelDelta = frame.Wheel;
+        _nav = frame.Nav;
+        _keys.Clear();
+        foreach (char key in frame.Keys)
+            _keys.Add(key);
+    }
+
+    private static NavKeys Bit(NavKey key) => (NavKeys)(1 << (int)key);
+
     internal void EndFrame()
     {
+        _nav = NavKeys.None;
         _keys.Clear();
         BackPressed = false;
         WheelDelta = 0;

@@ -9,6 +9,21 @@ public class MemoryPreferences : IPreferences
 
     public MemoryPreferences(ILog? log = null) => Log = log;
 
+    /// <summary>Every value as the store's file would hold it: a replay starts from it.</summary>
+    public byte[] Snapshot() => PreferencesJson.Write(Values);
+
+    /// <summary>A store holding a snapshot's values; a damaged snapshot throws <see cref="FormatException"/>.</summary>
+    public static MemoryPreferences FromSnapshot(byte[] snapshot, ILog? log = null)
+    {
+        var reading = PreferencesJson.Read(snapshot);
+        if (reading.Damaged)
+            throw new FormatException(string.Join("; ", reading.Problems));
+        var store = new MemoryPreferences(log);
+        foreach (var (key, value) in reading.Values)
+            store.Values[key] = value;
+        return store;
+    }
+
     /// <summary>How many times pending changes were written.</summary>
     public int SaveCount { get; private set; }
 

@@ -55,8 +55,8 @@ public sealed class BotSession : IDisposable
     public SessionReport Play(byte mode, int level, int seed, bool speed, double cap = DefaultCap)
     {
         var start = Mark();
-        PLayerInfo.Choose(mode, mode == 1 ? Player.ForLevel(level) : new Player { Level = level });
-        _host.LoadScene(SceneNames.Play);
+        ReplayStart.OfSession(mode, level).Apply(_host.Engine);
+        _host.Step();
         return PlayLoaded(seed, speed, cap, start);
     }
 

@@ -228,6 +228,21 @@ public sealed class HeadlessHost : IDisposable
         TapScreen(Engine.Screen.FromCanvas(new Vector2(at.X, at.Y)));
     }
 
+    /// <summary>Presses keys of the keyboard (or a pad) in one frame and runs it.</summary>
+    public void Key(params NavKey[] keys)
+    {
+        foreach (var key in keys)
+            Engine.Input.PressNav(key);
+        Step();
+    }
+
+    /// <summary>Presses the back key (Escape) and runs that frame.</summary>
+    public void Back()
+    {
+        Engine.Input.PressBack();
+        Step();
+    }
+
     /// <summary>Presses at one world point, moves to another over a few frames and releases there.</summary>
     public void Drag(Vector2 from, Vector2 to, int moveFrames = 6)
     {

@@ -65,6 +65,7 @@ public sealed partial class CameraMovement : Component
     {
         mcamera = this;
         _camera = GetComponent<Camera>()!;
+        Engine.Focus.Claim(this, () => !isPopup && DataLoader.enableclick);
         movement = false;
         setstate = false;
     }
@@ -85,6 +86,7 @@ public sealed partial class CameraMovement : Component
     protected override void Update()
     {
         TouchButtons();
+        MapKeys();
         if (!Input.BackPressed)
             return;
         if (isPopup)

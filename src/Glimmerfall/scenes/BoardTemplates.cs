@@ -94,6 +94,18 @@ public static class BoardTemplates
         return selector;
     }
 
+    /// <summary>The keyboard's cursor: a frame over the cell, in front of the piece on it, hidden until a key is
+    /// pressed on the board.</summary>
+    public static GameObject KeyCursor(Engine engine, GameObject board)
+    {
+        var cursor = engine.CreateObject("KeyCursor", board);
+        var frame = cursor.AddComponent<SpriteRenderer>();
+        frame.Sprite = Sprites.KeyCursor;
+        frame.SortOrder = EffectOrder;
+        cursor.SetActive(false);
+        return cursor;
+    }
+
     /// <summary>The star piece: a plain piece whose record carries the star's type and whose picture is the star.</summary>
     public static GameObject Star(Engine engine)
     {

@@ -16,7 +16,7 @@ public static class HelpPages
 
     private static readonly string[] Texts =
     [
-        "Swap two neighbouring jewels to line up three or more of one colour.",
+        "Swap two neighbouring jewels to line up three or more of one colour. Every colour has its own shape.",
         "Four in a row make lightning, five in an L or T a bomb, five in a line the magic jewel.",
         "Swap two special jewels together and their powers combine into one big blast.",
         "Every jewel removed on a stone plate breaks one layer. Clear them all!",

@@ -13,6 +13,7 @@ public static class InfoScreen
     [
         ("Drag a jewel", "swap it with a neighbour"),
         ("Click two jewels", "swap them"),
+        ("Arrows, Enter, Tab", "play and menus by keys"),
         ("Escape", "back, pause, close"),
         ("F11", "full screen"),
         ("M", "sound on and off"),
@@ -29,7 +30,7 @@ public static class InfoScreen
         UiKit.Label(engine, panel, "ControlsTitle", "CONTROLS", new Vector2(0, 180), 24, UiKit.Gold);
         for (int i = 0; i < Controls.Length; i++)
         {
-            float y = 140 - i * 34;
+            float y = 140 - i * 30;
             UiKit.Label(engine, panel, "Input" + i, Controls[i].Input, new Vector2(-90, y), 19, Color.White, 170).Align = TextAlign.Left;
             UiKit.Label(engine, panel, "Does" + i, Controls[i].Does, new Vector2(90, y), 19, UiKit.Pale, 190, bold: false).Align = TextAlign.Right;
         }

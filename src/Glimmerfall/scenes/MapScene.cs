@@ -29,6 +29,7 @@ public static class MapScene
         movement.scroll = ui.Scroll;
         movement.PopUp = ui.PopUp;
         movement.StarPoint = pointer;
+        movement.KeyFocus = MapTemplates.KeyFocus(engine, buttons);
         movement.star = [Sprites.StarOn, Sprites.StarOff];
         movement.fade = ui.Fade;
         var popUpButtons = ui.PopUp;

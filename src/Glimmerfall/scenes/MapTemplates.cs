@@ -53,6 +53,17 @@ public static class MapTemplates
     }
 
     /// <summary>The star pointer: its picture (child 0) bobs above the level it marks.</summary>
+    /// <summary>The keyboard's frame over a level button, under the level buttons' parent; hidden at first.</summary>
+    public static GameObject KeyFocus(Engine engine, GameObject buttons)
+    {
+        var focus = engine.CreateObject("KeyFocus", buttons);
+        var renderer = focus.AddComponent<SpriteRenderer>();
+        renderer.Sprite = Sprites.KeyCursor;
+        renderer.SortOrder = NumberOrder + 1;
+        focus.SetActive(false);
+        return focus;
+    }
+
     public static GameObject StarPoint(Engine engine)
     {
         var pointer = engine.CreateObject("StarPoint");

@@ -58,6 +58,7 @@ public static class PlayScene
         spawner.JewelSpriteArrow = Enumerable.Range(0, Sprites.ColourCount)
             .SelectMany(c => new[] { Sprites.RowLightning(c), Sprites.ColumnLightning(c) }).ToArray();
         controller.Selector = BoardTemplates.Selector(engine, board);
+        controller.KeyCursor = BoardTemplates.KeyCursor(engine, board);
 
         engine.CreateObject("Supporter").AddComponent<Supporter>().prefabHintArrow = HintArrows.Build(engine);
         BuildRefill(engine, controller);

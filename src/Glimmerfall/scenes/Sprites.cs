@@ -103,6 +103,10 @@ public static class Sprites
     /// <summary>One piece of the path between two buttons, stretched to their distance.</summary>
     public const string MapPath = "map/path";
 
+    // Keyboard play.
+    /// <summary>The keyboard's cursor over a cell of the board.</summary>
+    public const string KeyCursor = "reach/cursor";
+
     /// <summary>Every entry, in the order the gallery shows them.</summary>
     public static readonly IReadOnlyList<SpriteInfo> All = Build();
 
@@ -192,6 +196,9 @@ public static class Sprites
         MapPicture(MapPointer, 0.5f, 0.62f, 2 * CellPixels);
         MapPicture(MapGround, 5.4f, 5.4f, 64);
         MapPicture(MapPath, 1, 0.16f, CellPixels);
+
+        // Keyboard play.
+        Cell(KeyCursor);
         return list;
     }
 }

@@ -14,6 +14,7 @@ public sealed partial class GameController
 
     protected override void Update()
     {
+        BoardKeys();
         JewelSelecter();
         backpress();
     }
@@ -35,28 +36,45 @@ public sealed partial class GameController
             Supporter.sp.StopSuggestionAnim();
             if (Pointer.Exists() && !IsPiece(Pointer))
                 Pointer = null;
+            else if (Pointer.Exists())
+                Pick(Pointer);
         }
         else if (Input.PointerHeld && ishold && isAllowMoveJewel && IsTouchable(Pointer))
         {
             Selected = JewelTouchChecker(Input.PointerPosition);
             if (Selected.Exists() && Selected != Pointer && IsPiece(Selected))
-            {
-                if (DistanceChecker(Pointer, Selected))
-                {
-                    RuleChecker(Pointer, Selected);
-                    Pointer = null;
-                    Selected = null;
-                    Selector.SetActive(false);
-                }
-                else
-                {
-                    Pointer = Selected;
-                    Selected = null;
-                }
-            }
+                PairWith(Selected);
         }
         else if (Input.PointerUp)
             ishold = false;
+        // The highlight stays with a first piece a touch could still find, and goes with it.
+        if (Selector.ActiveSelf && !IsTouchable(Pointer))
+            Selector.SetActive(false);
+    }
+
+    /// <summary>The second piece of a gesture, from the pointer or the keyboard: a neighbour of the first piece
+    /// is tried as a swap; any other piece becomes the first piece.</summary>
+    private void PairWith(GameObject second)
+    {
+        if (DistanceChecker(Pointer!, second))
+        {
+            RuleChecker(Pointer!, second);
+            Pointer = null;
+            Selected = null;
+            Selector.SetActive(false);
+        }
+        else
+        {
+            Selected = null;
+            Pick(second);
+        }
+    }
+
+    // The first piece of a swap, lit by the highlight until the second piece or a swap attempt.
+    private void Pick(GameObject piece)
+    {
+        Pointer = piece;
+        EnableSelector(piece.WorldPosition);
     }
 
     /// <summary>The back key pauses a level being played and resumes a paused one.</summary>

@@ -101,7 +101,11 @@ public sealed partial class GameController : Component
     /// <summary>The three mission displays, index k - 1 for counter k; each has the children "TxCount" and "ImgOk".</summary>
     public GameObject[] m_arrObjCellMission = [];
 
-    protected override void Awake() => action = this;
+    protected override void Awake()
+    {
+        action = this;
+        Engine.Focus.Claim(this, () => KeysOnBoard);
+    }
 
     protected override void OnDestroy() => SceneWide.Release(ref action, this);
 

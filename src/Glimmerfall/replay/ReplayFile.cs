@@ -1,0 +1,86 @@
+using System.Globalization;
+using System.Numerics;
+using System.Text;
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>
+/// A recorded run: its seed, how it started, the preferences it started on, and its input frame by frame,
+/// with a hash of the state every second to check a playback against. Small text: a header, then one line
+/// per input event, each led by its frame.
+/// </summary>
+public sealed class ReplayFile
+{
+    /// <summary>The first line of every replay of this version.</summary>
+    public const string Magic = "glimmerfall replay 1";
+
+    /// <summary>Frames between two state checks: one second.</summary>
+    public const int CheckFrames = 60;
+
+    public required int Seed { get; init; }
+    public required ReplayStart Start { get; init; }
+    public bool Debug { get; init; }
+
+    /// <summary>The preferences the run started on, as their file holds them.</summary>
+    public required byte[] Preferences { get; init; }
+
+    public List<ReplayEvent> Events { get; init; } = new();
+
+    /// <summary>The last frame recorded: the end line's, or the last event's when the recording was cut short.</summary>
+    public long LastFrame => Events.Count == 0 ? 0 : Events[^1].Frame;
+
+    /// <summary>False when the file stops without its end line: the game did not close normally.</summary>
+    public bool Complete => Events.Count > 0 && Events[^1].Kind == ReplayEventKind.End;
+
+    /// <summary>The header's lines, ending with "events".</summary>
+    public string Header() =>
+        string.Join('\n', Magic, $"seed {Seed.ToString(CultureInfo.InvariantCulture)}", $"start {Start}",
+            $"debug {(Debug ? 1 : 0)}", $"prefs {Convert.ToBase64String(Preferences)}", "events") + "\n";
+
+    /// <summary>One event's line, without its line break.</summary>
+    public static string Line(ReplayEvent e)
+    {
+        var c = CultureInfo.InvariantCulture;
+        string frame = e.Frame.ToString(c);
+        return e.Kind switch
+        {
+            ReplayEventKind.Pointer => $"{frame} pointer {Number(e.Point.X)} {Number(e.Point.Y)} {(e.Held ? 1 : 0)}",
+            ReplayEventKind.Back => $"{frame} back",
+            ReplayEventKind.Wheel => $"{frame} wheel {Number(e.Wheel)}",
+            ReplayEventKind.Keys => $"{frame} keys {e.Keys}",
+            ReplayEventKind.Nav => $"{frame} nav {e.Nav.ToString().Replace(" ", "", StringComparison.Ordinal)}",
+            ReplayEventKind.Screen => $"{frame} screen {Number(e.Point.X)} {Number(e.Point.Y)}",
+            ReplayEventKind.Check => $"{frame} check {e.Hash.ToString("x16", c)}",
+            _ => $"{frame} end",
+        };
+    }
+
+    /// <summary>The whole file's text.</summary>
+    public string ToText()
+    {
+        var text = new StringBuilder(Header());
+        foreach (var e in Events)
+            text.Append(Line(e)).Append('\n');
+        return text.ToString();
+    }
+
+    /// <summary>Reads a replay file from disk; anything wrong with it throws <see cref="ReplayFormatException"/>
+    /// saying where and what.</summary>
+    public static ReplayFile Load(string path, IReadOnlyCollection<string> scenes)
+    {
+        string text;
+        try
+        {
+            text = File.ReadAllText(path);
+        }
+        catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
+        {
+            throw new ReplayFormatException($"cannot read the replay {path}: {ex.Message}");
+        }
+        return ReplayReader.Parse(text, path, scenes);
+    }
+
+    // Round-trips a float exactly: a pointer a hair off can miss a button the recording hit.
+    internal static string Number(float value) => value.ToString("R", CultureInfo.InvariantCulture);
+}
