@@ -17,15 +17,28 @@ internal static class SimulateCommand
         var bot = new Option<string>("--bot") { Description = "greedy: the swap worth most; random: any accepted swap", DefaultValueFactory = _ => "greedy" };
         bot.AcceptOnlyFromAmong("greedy", "random");
         var speed = new Option<bool>("--speed") { Description = "move in the first frame the board is at rest, instead of looking at it for half a second of game time" };
+        var think = new Option<string?>("--think") { Description = "seconds the bot looks at a board at rest before each swap: \"2.5\", or \"1.5-4\" for a time drawn per move from that range (a player's pace)" };
         var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is a timeout", DefaultValueFactory = _ => BotSession.DefaultCap };
         var campaign = new Option<int?>("--campaign") { Description = "play the next N levels of the saved progress through the loading scene, home, the map and the win panel's NEXT, with a preferences file in --data-dir" };
         var dataDir = new Option<string?>("--data-dir") { Description = "with --campaign: the folder of the campaign's prefs.json (made if missing)" };
         var command = new Command("simulate", "Let a bot play whole sessions through the headless host, dragging pieces with the pointer.")
         {
-            levels, seeds, bot, speed, cap, campaign, dataDir,
+            levels, seeds, bot, speed, think, cap, campaign, dataDir,
         };
         command.SetAction(result =>
         {
+            ThinkTime? pace = null;
+            if (result.GetValue(think) is { } thinkText)
+            {
+                pace = ThinkTime.Parse(thinkText, out var thinkError);
+                thinkError ??= result.GetValue(speed) ? "--think and --speed set the pace both; give one" : null;
+                thinkError ??= result.GetValue(campaign) is not null ? "--think does not go with --campaign" : null;
+                if (thinkError is not null)
+                {
+                    Console.Error.WriteLine("simulate: " + thinkError);
+                    return 2;
+                }
+            }
             if (result.GetValue(campaign) is { } campaignLevels)
                 return CampaignSimulation.Run(campaignLevels, result.GetValue(dataDir), result.GetValue(bot) == "greedy",
                     result.GetValue(speed), result.GetValue(cap), Console.Out, Console.Error);
@@ -42,21 +55,21 @@ internal static class SimulateCommand
                 Console.Error.WriteLine("simulate: " + error);
                 return 2;
             }
-            return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
+            return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), pace, result.GetValue(cap));
         });
         return command;
     }
 
-    private static int Run(LevelList list, int seeds, bool greedy, bool speed, double cap)
+    private static int Run(LevelList list, int seeds, bool greedy, bool speed, ThinkTime? pace, double cap)
     {
-        int sessions = 0, won = 0, lost = 0, errors = 0;
+        int sessions = 0, won = 0, lost = 0, timeouts = 0, errors = 0;
         long frames = 0;
         var clock = Stopwatch.StartNew();
         foreach (int level in list.Levels)
         {
             for (int seed = 1; seed <= seeds; seed++)
             {
-                using var session = new BotSession(seed, greedy);
+                using var session = new BotSession(seed, greedy) { Think = pace?.Draws(seed) };
                 var report = session.Play(list.Classic ? (byte)0 : (byte)1, level, seed, speed, cap);
                 Console.WriteLine(Json(report));
                 sessions++;
@@ -65,6 +78,8 @@ internal static class SimulateCommand
                     won++;
                 else if (report.Result == "lost")
                     lost++;
+                else
+                    timeouts++;
                 if (report.Failed)
                 {
                     errors++;
@@ -73,7 +88,7 @@ internal static class SimulateCommand
             }
         }
         Console.Error.WriteLine($"host: {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s, {frames / clock.Elapsed.TotalSeconds:0} frames a second");
-        Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, errors: {errors}");
+        Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, timeouts: {timeouts}, errors: {errors}");
         return errors == 0 ? 0 : 1;
     }
 
