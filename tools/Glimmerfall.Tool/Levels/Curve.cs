@@ -18,7 +18,7 @@ internal static class Curve
     /// a third near level 500, and half as many on a hard level.</summary>
     public static double ThreeStars(int level)
     {
-        double share = 0.9 - 0.6 * (level - 1) / (Player.LevelCount - 1.0);
+        double share = 0.9 - 0.7 * (level - 1) / (Player.LevelCount - 1.0);
         return IsHard(level) ? share / 2 : share;
     }
 

@@ -37,7 +37,7 @@ internal static class LevelGenerator
     private const double FewestSwapsPerReshuffle = 15;
 
     // How much a miss of the three-star share weighs against a miss of the win rate.
-    private const double StarWeight = 0.5;
+    private const double StarWeight = 0.75;
     private const double HardDesign = 0.7;
     private const double TowerDesign = 0.85;
 
