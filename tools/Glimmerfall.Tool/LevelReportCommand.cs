@@ -16,10 +16,12 @@ internal static class LevelReportCommand
         var seeds = new Option<int>("--seeds") { Description = "sessions per level and bot, seeded 1 to N", DefaultValueFactory = _ => 8 };
         var workers = new Option<int>("--workers") { Description = "worker processes (default: one per core)", DefaultValueFactory = _ => Environment.ProcessorCount };
         var maps = new Option<DirectoryInfo?>("--maps") { Description = "play the level files in this folder instead of the shipped ones" };
+        var think = new Option<string>("--think") { Description = "the bots' pace: seconds they look at a board at rest before each swap, \"2.5\" or a range \"1.5-4\" drawn per move", DefaultValueFactory = _ => ThinkTime.Player.ToString() };
+        var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is given up", DefaultValueFactory = _ => SessionJob.ReportCap };
         var output = new Option<DirectoryInfo>("--out") { Description = "folder for levels.csv, levels.png and summary.txt", DefaultValueFactory = _ => new DirectoryInfo(Path.Combine("out", "level-report")) };
         var command = new Command("level-report", "Both bots play the levels on all cores; writes a table, a chart and a summary per band.")
         {
-            levels, seeds, workers, maps, output,
+            levels, seeds, workers, maps, think, cap, output,
         };
         command.SetAction(result =>
         {
@@ -27,17 +29,20 @@ internal static class LevelReportCommand
             int count = result.GetValue(seeds);
             error ??= list.Classic ? "the classic board has no levels to report" : null;
             error ??= count < 1 ? "--seeds must be at least 1" : null;
+            var pace = ThinkTime.Parse(result.GetValue(think) ?? "", out var thinkError);
+            error ??= thinkError;
+            error ??= result.GetValue(cap) <= 0 ? "--cap must be above 0" : null;
             if (error is not null)
             {
                 Console.Error.WriteLine("level-report: " + error);
                 return 2;
             }
-            return Run(list.Levels, count, result.GetValue(workers), result.GetValue(maps), result.GetValue(output)!);
+            return Run(list.Levels, count, result.GetValue(workers), result.GetValue(maps), pace!, result.GetValue(cap), result.GetValue(output)!);
         });
         return command;
     }
 
-    private static int Run(IReadOnlyList<int> levels, int seeds, int workers, DirectoryInfo? maps, DirectoryInfo output)
+    private static int Run(IReadOnlyList<int> levels, int seeds, int workers, DirectoryInfo? maps, ThinkTime pace, double cap, DirectoryInfo output)
     {
         var jobs = new List<SessionJob>();
         foreach (int level in levels)
@@ -45,8 +50,8 @@ internal static class LevelReportCommand
             string? layout = maps is null ? null : File.ReadAllText(Path.Combine(maps.FullName, Player.ForLevel(level).Name));
             for (int seed = 1; seed <= seeds; seed++)
             {
-                jobs.Add(new SessionJob(false, level, seed, layout));
-                jobs.Add(new SessionJob(true, level, seed, layout));
+                jobs.Add(new SessionJob(false, level, seed, layout, pace, cap));
+                jobs.Add(new SessionJob(true, level, seed, layout, pace, cap));
             }
         }
         var clock = Stopwatch.StartNew();
@@ -67,7 +72,7 @@ internal static class LevelReportCommand
         Console.Write(summary);
         int failed = sessions.Count(s => s.Failed);
         int timeouts = sessions.Count(s => s.Result == "timeout");
-        Console.WriteLine($"{sessions.Length} sessions ({timeouts} stopped at the {BotSession.DefaultCap} s cap) in {clock.Elapsed.TotalSeconds:0} s on {workers} workers, {failed} with errors; written to {output.FullName}");
+        Console.WriteLine($"{sessions.Length} sessions ({timeouts} stopped at the {cap} s cap) in {clock.Elapsed.TotalSeconds:0} s on {workers} workers, {failed} with errors; written to {output.FullName}");
         return failed == 0 ? 0 : 1;
     }
 }

@@ -22,10 +22,10 @@ internal static class ReportWorkerCommand
 
     public static SessionOutcome Play(SessionJob job)
     {
-        using var session = new BotSession(job.Seed, job.Greedy);
+        using var session = new BotSession(job.Seed, job.Greedy) { Think = job.Think?.Draws(job.Seed) };
         if (job.Layout is not null)
             session.Host.Text.Texts[LevelFile.PathOf(Player.ForLevel(job.Level).Name)] = job.Layout;
-        var report = session.Play(1, job.Level, job.Seed, speed: false);
+        var report = session.Play(1, job.Level, job.Seed, speed: false, job.Cap);
         return new SessionOutcome(job.Bot, job.Level, job.Seed, report.Result, report.Score, report.Stars, report.Seconds,
             report.Swaps, report.Reshuffles, report.Failed);
     }

@@ -17,6 +17,7 @@ internal static class SimulateCommand
         var bot = new Option<string>("--bot") { Description = "greedy: the swap worth most; random: any accepted swap", DefaultValueFactory = _ => "greedy" };
         bot.AcceptOnlyFromAmong("greedy", "random");
         var speed = new Option<bool>("--speed") { Description = "move in the first frame the board is at rest, instead of looking at it for half a second of game time" };
+        var think = new Option<string?>("--think") { Description = "seconds the bot looks at a board at rest before each swap: \"2.5\", or \"1.5-4\" for a time drawn per move from that range (a player's pace)" };
         var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is a timeout", DefaultValueFactory = _ => BotSession.DefaultCap };
         var campaign = new Option<int?>("--campaign") { Description = "play the next N levels of the saved progress through the loading scene, home, the map and the win panel's NEXT, with a preferences file in --data-dir" };
         var dataDir = new Option<string?>("--data-dir") { Description = "with --campaign: the folder of the campaign's prefs.json (made if missing)" };
@@ -24,7 +25,7 @@ internal static class SimulateCommand
         var replay = new Option<string?>("--replay") { Description = "play a replay file back headless and check it against its recording" };
         var command = new Command("simulate", "Let a bot play whole sessions through the headless host, dragging pieces with the pointer.")
         {
-            levels, seeds, bot, speed, cap, campaign, dataDir, record, replay,
+            levels, seeds, bot, speed, think, cap, campaign, dataDir, record, replay,
         };
         command.SetAction(result =>
         {
@@ -34,6 +35,18 @@ internal static class SimulateCommand
             {
                 Console.Error.WriteLine("simulate: " + capError);
                 return 2;
+            }
+            ThinkTime? pace = null;
+            if (result.GetValue(think) is { } thinkText)
+            {
+                pace = ThinkTime.Parse(thinkText, out var thinkError);
+                thinkError ??= result.GetValue(speed) ? "--think and --speed set the pace both; give one" : null;
+                thinkError ??= result.GetValue(campaign) is not null ? "--think does not go with --campaign" : null;
+                if (thinkError is not null)
+                {
+                    Console.Error.WriteLine("simulate: " + thinkError);
+                    return 2;
+                }
             }
             if (result.GetValue(campaign) is { } campaignLevels)
                 return CampaignSimulation.Run(campaignLevels, result.GetValue(dataDir), result.GetValue(bot) == "greedy",
@@ -61,7 +74,7 @@ internal static class SimulateCommand
                 return ReplayCommands.Record(recordPath, list.Classic ? (byte)0 : (byte)1, list.Levels[0], 1,
                     result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
             }
-            return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), result.GetValue(cap));
+            return Run(list, count, result.GetValue(bot) == "greedy", result.GetValue(speed), pace, result.GetValue(cap));
         });
         return command;
     }
@@ -71,16 +84,16 @@ internal static class SimulateCommand
     public static string? CapError(double cap) =>
         double.IsFinite(cap) && cap >= 1 ? null : $"--cap must be a number of seconds, at least 1 (not {cap.ToString(System.Globalization.CultureInfo.InvariantCulture)})";
 
-    private static int Run(LevelList list, int seeds, bool greedy, bool speed, double cap)
+    private static int Run(LevelList list, int seeds, bool greedy, bool speed, ThinkTime? pace, double cap)
     {
-        int sessions = 0, won = 0, lost = 0, errors = 0;
+        int sessions = 0, won = 0, lost = 0, timeouts = 0, errors = 0;
         long frames = 0;
         var clock = Stopwatch.StartNew();
         foreach (int level in list.Levels)
         {
             for (int seed = 1; seed <= seeds; seed++)
             {
-                using var session = new BotSession(seed, greedy);
+                using var session = new BotSession(seed, greedy) { Think = pace?.Draws(seed) };
                 var report = session.Play(list.Classic ? (byte)0 : (byte)1, level, seed, speed, cap);
                 Console.WriteLine(Json(report));
                 sessions++;
@@ -89,6 +102,8 @@ internal static class SimulateCommand
                     won++;
                 else if (report.Result == "lost")
                     lost++;
+                else
+                    timeouts++;
                 if (report.Failed)
                 {
                     errors++;
@@ -97,7 +112,7 @@ internal static class SimulateCommand
             }
         }
         Console.Error.WriteLine($"host: {frames} frames in {clock.Elapsed.TotalSeconds:0.0} s, {frames / clock.Elapsed.TotalSeconds:0} frames a second");
-        Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, errors: {errors}");
+        Console.WriteLine($"sessions: {sessions}, won: {won}, lost: {lost}, timeouts: {timeouts}, errors: {errors}");
         return errors == 0 ? 0 : 1;
     }
 

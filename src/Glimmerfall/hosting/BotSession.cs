@@ -46,6 +46,11 @@ public sealed class BotSession : IDisposable
 
     public HeadlessHost Host => _host;
 
+    /// <summary>Seconds the bot looks at a board at rest before its next swap, asked again after every
+    /// accepted swap, so a player's pace can be drawn per move; none keeps the fixed half second (one
+    /// frame with speed).</summary>
+    public Func<double>? Think { get; set; }
+
     /// <summary>The first broken invariant or caught failure, for the developer.</summary>
     public string? FirstProblem { get; private set; }
 
@@ -67,7 +72,7 @@ public sealed class BotSession : IDisposable
     public SessionReport PlayLoaded(int seed, bool speed, double cap, SessionStart start)
     {
         byte mode = PLayerInfo.MODE;
-        int think = speed ? 1 : HeadlessHost.FramesIn(ThinkSeconds);
+        int think = ThinkFrames(speed);
         int rest = 0;
         string result;
         while (true)
@@ -95,8 +100,13 @@ public sealed class BotSession : IDisposable
             if (rest >= think)
             {
                 rest = 0;
+                int swaps = _swaps;
                 if (Move())
+                {
+                    if (_swaps > swaps && Think is not null)
+                        think = ThinkFrames(speed);
                     continue;
+                }
             }
             _host.Step();
         }
@@ -117,6 +127,9 @@ public sealed class BotSession : IDisposable
         if (_ownsHost)
             _host.Dispose();
     }
+
+    private int ThinkFrames(bool speed) =>
+        Think is { } next ? Math.Max(1, HeadlessHost.FramesIn(next())) : speed ? 1 : HeadlessHost.FramesIn(ThinkSeconds);
 
     // The player may move: the session is being played, nothing covers the board, no refill is due and no
     // piece is falling.

@@ -1,4 +1,5 @@
 using Glimmerfall.Tool.Report;
+using Glimmerfall.Tool.Simulation;
 
 namespace Glimmerfall.Tests.Tool;
 
@@ -18,12 +19,17 @@ public class LevelReportTests
         Assert.DoesNotContain('\n', job.ToLine());
         Assert.Equal(job, SessionJob.Parse(job.ToLine()));
         Assert.Equal(new SessionJob(false, 1, 2), SessionJob.Parse(new SessionJob(false, 1, 2).ToLine()));
+        var paced = new SessionJob(false, 9, 3, layout, new ThinkTime(1.5, 4), Cap: 1200);
+        Assert.Equal(paced, SessionJob.Parse(paced.ToLine()));
+        Assert.Equal(new ThinkTime(2.5, 2.5), SessionJob.Parse("greedy 1 2 think=2.5").Think);
     }
 
     [Theory]
     [InlineData("greedy 1")]
     [InlineData("clever 1 2")]
     [InlineData("random x 2")]
+    [InlineData("random 1 2 think=slow")]
+    [InlineData("random 1 2 0,1/1,1 1,1/1,1")]
     public void A_line_that_is_not_a_job_is_refused(string line)
     {
         Assert.ThrowsAny<FormatException>(() => SessionJob.Parse(line));
@@ -50,6 +56,45 @@ public class LevelReportTests
         Assert.True(table.Rows[1].Hard);
         Assert.Equal([51], table.Unwon());
         Assert.Contains("never won: 51", table.Summary());
-        Assert.Equal("50,1,2,0,0,0,0,2,1,0,1,0", table.Csv().Split('\n')[2]);
+        Assert.Equal("50,1,2,0,1,0,0,0,2,1,0,0,1,0", table.Csv().Split('\n')[2]);
+        Assert.Equal(0.25, random.TimeoutRate);
+    }
+
+    [Theory]
+    [InlineData("2.5", 2.5, 2.5)]
+    [InlineData("1.5-4", 1.5, 4)]
+    [InlineData(" 0 - 1 ", 0, 1)]
+    public void A_pace_reads_as_seconds_or_a_range(string text, double min, double max)
+    {
+        Assert.Equal(new ThinkTime(min, max), ThinkTime.Parse(text, out var error));
+        Assert.Null(error);
+    }
+
+    [Theory]
+    [InlineData("")]
+    [InlineData("fast")]
+    [InlineData("4-1.5")]
+    [InlineData("-1")]
+    [InlineData("1-2-3")]
+    [InlineData("61")]
+    public void A_pace_that_is_not_seconds_is_refused(string text)
+    {
+        Assert.Null(ThinkTime.Parse(text, out var error));
+        Assert.Contains("--think", error);
+    }
+
+    [Fact]
+    public void A_session_draws_the_same_times_within_the_range_every_run()
+    {
+        var pace = new ThinkTime(1.5, 4);
+        var first = Enumerable.Range(0, 200).Select(_ => 0.0).ToArray();
+        var draw = pace.Draws(7);
+        for (int i = 0; i < first.Length; i++)
+            first[i] = draw();
+        var again = pace.Draws(7);
+        Assert.All(first, t => Assert.InRange(t, 1.5, 4));
+        Assert.Equal(first, first.Select(_ => again()));
+        Assert.NotEqual(first[0], pace.Draws(8)());
+        Assert.True(first.Min() < 1.75 && first.Max() > 3.75);
     }
 }

@@ -14,6 +14,14 @@ internal static class Curve
 
     public static bool IsEasy(int level) => level > FirstHard && level % HardEvery == 1;
 
+    /// <summary>The share of the greedy bot's wins that should earn three stars: most of them at first, about
+    /// a third near level 500, and half as many on a hard level.</summary>
+    public static double ThreeStars(int level)
+    {
+        double share = 0.9 - 0.7 * (level - 1) / (Player.LevelCount - 1.0);
+        return IsHard(level) ? share / 2 : share;
+    }
+
     /// <summary>The random bot's target win rate for the level.</summary>
     public static double Target(int level)
     {

@@ -2,16 +2,19 @@ using System.Globalization;
 using System.Text;
 using Glimmerfall.Platform;
 using Glimmerfall.Tool.Report;
+using Glimmerfall.Tool.Simulation;
 
 namespace Glimmerfall.Tool.Levels;
 
 /// <summary>
 /// Makes the 500 level files and the classic board. Each level draws a few designs from its own seeded
 /// generator, at difficulties around what its place on the <see cref="Curve"/> asks, on two shapes. Every
-/// design must pass the checker; then the bots play them all on every core: the random bot on seeds of its
-/// own, the greedy bot on seeds 1 to 3, which must win at least once. The level keeps the design whose
-/// random-bot win rate comes nearest its target, on a shape unlike the previous level's and a layout no
-/// earlier level has. The sessions are seeded, so the same files come out on every run.
+/// design must pass the checker; then the bots play them all on every core at a player's pace, as the
+/// report does: the random bot on seeds of its own, the greedy bot on seeds 1 to 3, which must win at
+/// least once. The level keeps the design whose random-bot win rate and greedy three-star share come
+/// nearest their targets, on a shape unlike the previous level's and a layout no earlier level has, and
+/// passes over designs that reshuffle every few swaps while another will do. The sessions are seeded, so
+/// the same files come out on every run.
 /// </summary>
 internal static class LevelGenerator
 {
@@ -28,6 +31,13 @@ internal static class LevelGenerator
     public static readonly int[] GreedySeeds = [1, 2, 3];
 
     private const double Spread = 0.25;
+
+    // A reshuffle holds the player up for a few seconds: more than one in this many of the random bot's
+    // swaps is tedious.
+    private const double FewestSwapsPerReshuffle = 15;
+
+    // How much a miss of the three-star share weighs against a miss of the win rate.
+    private const double StarWeight = 0.75;
     private const double HardDesign = 0.7;
     private const double TowerDesign = 0.85;
 
@@ -35,8 +45,21 @@ internal static class LevelGenerator
     {
         public double RandomWins { get; set; }
         public int GreedyWins { get; set; }
+        public double GreedyThreeStars { get; set; }
+        public double ReshufflesPerSwap { get; set; }
         public bool Failed { get; set; }
+
+        public bool Tedious => ReshufflesPerSwap > 1 / FewestSwapsPerReshuffle;
+
+        public bool Winnable => GreedyWins > 0 && !Failed;
+
+        public double Miss(int level) =>
+            Math.Abs(RandomWins - Curve.Target(level)) + StarWeight * Math.Abs(GreedyThreeStars - Curve.ThreeStars(level));
     }
+
+    // A level none of whose designs the greedy bot won gets easier ones, this much easier each round.
+    private const int EasierRounds = 3;
+    private const double EasierStep = 0.3;
 
     public static IEnumerable<(string Name, string Text)> All(int workers, Action<string> log)
     {
@@ -45,18 +68,30 @@ internal static class LevelGenerator
             candidates.AddRange(Designs(level));
         log($"{candidates.Count} designs passed the check; the bots play them now");
         Measure(candidates, workers, log);
+        for (int round = 1; round <= EasierRounds; round++)
+        {
+            var stuck = candidates.GroupBy(c => c.Level).Where(g => !g.Any(c => c.Winnable)).Select(g => g.Key).ToList();
+            if (stuck.Count == 0)
+                break;
+            var easier = stuck.SelectMany(level => EasierDesigns(level, round)).ToList();
+            log($"levels without a design the greedy bot wins: {string.Join(' ', stuck)}; {easier.Count} easier designs played now");
+            Measure(easier, workers, log);
+            candidates.AddRange(easier);
+        }
 
         var used = new HashSet<string>();
         int previousFamily = -2;
         foreach (var group in candidates.GroupBy(c => c.Level))
         {
             int level = group.Key;
-            double target = Curve.Target(level);
-            var pick = group.Where(c => c.GreedyWins > 0 && !c.Failed && (c.Family < 0 || c.Family != previousFamily) && !used.Contains(c.Text))
-                .OrderBy(c => Math.Abs(c.RandomWins - target)).FirstOrDefault()
+            var open = group.Where(c => c.Winnable && !used.Contains(c.Text)).ToList();
+            // The shape changes from level to level unless the only designs left share the last one's.
+            var unlike = open.Where(c => c.Family < 0 || c.Family != previousFamily).ToList();
+            var pick = (unlike.Count > 0 ? unlike : open).OrderBy(c => c.Tedious).ThenBy(c => c.Miss(level)).FirstOrDefault()
                 ?? throw new InvalidOperationException($"level {level}: no design that the greedy bot wins");
             log(string.Create(CultureInfo.InvariantCulture,
-                $"level {level}: target {target:0.00}, random bot won {pick.RandomWins:0.00}, greedy bot {pick.GreedyWins} of {GreedySeeds.Length}, difficulty {pick.Difficulty:0.00}"));
+                $"level {level}: target {Curve.Target(level):0.00}, random bot won {pick.RandomWins:0.00}, greedy bot {pick.GreedyWins} of {GreedySeeds.Length} " +
+                $"(three stars {pick.GreedyThreeStars:0.00} of {Curve.ThreeStars(level):0.00}), reshuffles per swap {pick.ReshufflesPerSwap:0.000}, difficulty {pick.Difficulty:0.00}"));
             used.Add(pick.Text);
             previousFamily = pick.Family;
             yield return (Name(level), pick.Text);
@@ -66,15 +101,15 @@ internal static class LevelGenerator
 
     /// <summary>The difficulty a level's designs start from: the further its target is below a sure win,
     /// the more of the board is layered and blocked.</summary>
-    public static double BaseDifficulty(int level) => Math.Clamp((1 - Curve.Target(level)) * 4, 0, 1);
+    public static double BaseDifficulty(int level) => Math.Clamp((1 - Curve.Target(level)) * 1.6, 0, 1);
 
     private static void Measure(List<Candidate> candidates, int workers, Action<string> log)
     {
         var jobs = new List<SessionJob>();
         foreach (var c in candidates)
         {
-            jobs.AddRange(CalibrationSeeds.Select(seed => new SessionJob(false, c.Level, seed, c.Text)));
-            jobs.AddRange(GreedySeeds.Select(seed => new SessionJob(true, c.Level, seed, c.Text)));
+            jobs.AddRange(CalibrationSeeds.Select(seed => new SessionJob(false, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
+            jobs.AddRange(GreedySeeds.Select(seed => new SessionJob(true, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
         }
         var outcomes = SessionPool.Run(jobs, workers, done =>
         {
@@ -86,8 +121,12 @@ internal static class LevelGenerator
         {
             var c = candidates[i];
             var played = outcomes.Skip(i * perDesign).Take(perDesign).ToList();
-            c.RandomWins = played.Where(o => !o.Greedy).Average(o => o.Won ? 1.0 : 0.0);
-            c.GreedyWins = played.Count(o => o.Greedy && o.Won);
+            var random = played.Where(o => !o.Greedy).ToList();
+            var greedyWins = played.Where(o => o.Greedy && o.Won).ToList();
+            c.RandomWins = random.Average(o => o.Won ? 1.0 : 0.0);
+            c.ReshufflesPerSwap = random.Sum(o => o.Reshuffles) / (double)Math.Max(1, random.Sum(o => o.Swaps));
+            c.GreedyWins = greedyWins.Count;
+            c.GreedyThreeStars = greedyWins.Count == 0 ? 0 : greedyWins.Count(o => o.Stars == 3) / (double)greedyWins.Count;
             c.Failed = played.Any(o => o.Failed);
         }
     }
@@ -111,6 +150,19 @@ internal static class LevelGenerator
             firstFamily = designs.Count > 0 ? designs[^1].Family : -1;
         }
         return designs.Count > 0 ? designs : throw new InvalidOperationException($"level {level}: no design passed the check");
+    }
+
+    /// <summary>Designs for a level none of whose designs the greedy bot won: one a shape, each round
+    /// further below the level's own difficulty.</summary>
+    private static List<Candidate> EasierDesigns(int level, int round)
+    {
+        var rng = new Rng(0xEA_51_E0_00UL + (ulong)(level * 16 + round));
+        double d = Math.Max(0, BaseDifficulty(level) - EasierStep * round);
+        var designs = new List<Candidate>();
+        for (int shape = 0; shape < 2; shape++)
+            if (Design(level, d, designs.Count > 0 ? designs[^1].Family : -1, towers: false, rng) is { } design)
+                designs.Add(design);
+        return designs;
     }
 
     /// <summary>A design that passed the checker, or none after many tries; with towers, on the star

@@ -3,10 +3,13 @@ using System.Text;
 
 namespace Glimmerfall.Tool.Report;
 
-/// <summary>One level's sessions for one bot: how many were played and won, and the stars of the wins.</summary>
-internal sealed record BotTally(int Played, int Won, int[] Stars)
+/// <summary>One level's sessions for one bot: how many were played, won and stopped at the cap (neither won
+/// nor lost: the clock had time left), and the stars of the wins.</summary>
+internal sealed record BotTally(int Played, int Won, int TimedOut, int[] Stars)
 {
     public double WinRate => Played == 0 ? 0 : Won / (double)Played;
+
+    public double TimeoutRate => Played == 0 ? 0 : TimedOut / (double)Played;
 
     public static BotTally Of(IEnumerable<SessionOutcome> sessions)
     {
@@ -14,13 +17,13 @@ internal sealed record BotTally(int Played, int Won, int[] Stars)
         var stars = new int[3];
         foreach (var s in list.Where(s => s.Won))
             stars[Math.Clamp(s.Stars, 1, 3) - 1]++;
-        return new BotTally(list.Count, list.Count(s => s.Won), stars);
+        return new BotTally(list.Count, list.Count(s => s.Won), list.Count(s => s.TimedOut), stars);
     }
 
     public static BotTally Sum(IEnumerable<BotTally> tallies)
     {
         var list = tallies.ToList();
-        return new BotTally(list.Sum(t => t.Played), list.Sum(t => t.Won),
+        return new BotTally(list.Sum(t => t.Played), list.Sum(t => t.Won), list.Sum(t => t.TimedOut),
             [list.Sum(t => t.Stars[0]), list.Sum(t => t.Stars[1]), list.Sum(t => t.Stars[2])]);
     }
 
@@ -55,29 +58,29 @@ internal sealed class LevelTable
 
     public string Csv()
     {
-        var text = new StringBuilder("level,hard,random_played,random_won,random_1star,random_2star,random_3star," +
-            "greedy_played,greedy_won,greedy_1star,greedy_2star,greedy_3star\n");
+        var text = new StringBuilder("level,hard,random_played,random_won,random_timeout,random_1star,random_2star,random_3star," +
+            "greedy_played,greedy_won,greedy_timeout,greedy_1star,greedy_2star,greedy_3star\n");
         foreach (var r in Rows)
             text.Append(CultureInfo.InvariantCulture,
                 $"{r.Level},{(r.Hard ? 1 : 0)},{Cells(r.Random)},{Cells(r.Greedy)}\n");
         return text.ToString();
     }
 
-    private static string Cells(BotTally t) => string.Join(',', t.Played, t.Won, t.Stars[0], t.Stars[1], t.Stars[2]);
+    private static string Cells(BotTally t) => string.Join(',', t.Played, t.Won, t.TimedOut, t.Stars[0], t.Stars[1], t.Stars[2]);
 
-    /// <summary>One line per band: win rates of both bots, the hard levels against the others, and the
-    /// star shares of the wins (1/2/3 stars, in per cent).</summary>
+    /// <summary>One line per band: win rates of both bots (the random bot's hard levels against the others),
+    /// the sessions each bot had at the cap, and the star shares of the wins (1/2/3 stars, in per cent).</summary>
     public string Summary()
     {
         var text = new StringBuilder();
-        text.AppendLine("levels     random win %  (hard / others)   greedy win %  random stars 1/2/3 %  greedy stars 1/2/3 %");
+        text.AppendLine("levels     random win %  (hard / others)  cap %   greedy win %  cap %   random stars 1/2/3 %  greedy stars 1/2/3 %");
         foreach (var (first, last, rows) in Bands())
         {
             var random = BotTally.Sum(rows.Select(r => r.Random));
             var greedy = BotTally.Sum(rows.Select(r => r.Greedy));
             text.AppendLine(string.Create(CultureInfo.InvariantCulture,
                 $"{first,3}-{last,-3}    {Pct(random.WinRate),5}     ({Rate(rows.Where(r => r.Hard)),5} / {Rate(rows.Where(r => !r.Hard)),5})" +
-                $"     {Pct(greedy.WinRate),5}       {Stars(random),-18}    {Stars(greedy)}"));
+                $"  {Pct(random.TimeoutRate),4}    {Pct(greedy.WinRate),5}       {Pct(greedy.TimeoutRate),4}    {Stars(random),-18}    {Stars(greedy)}"));
         }
         var unwon = Unwon().ToList();
         text.AppendLine(unwon.Count == 0
