@@ -7,7 +7,7 @@ namespace Glimmerfall;
 /// with the hints left on a badge at its shoulder.</summary>
 public static class HintButton
 {
-    private static readonly Vector2 At = new(192, -350);
+    private static readonly Vector2 At = new(192, -310);
     private static readonly Vector2 Size = new(62, 62);
 
     public static void Build(Engine engine, GameObject hud, Supporter supporter)

@@ -11,7 +11,8 @@ public static class PlayHud
     // The bands, in design units from the screen's centre: the board's frame leaves 133 units above it
     // and 91 below it.
     private const float TopRow = 336;
-    private const float BottomRow = -350;
+    // Above the advert banner's strip at the foot of the screen.
+    private const float BottomRow = -310;
     private const float SideColumn = 178;
 
     // How far each band waits off the screen before it slides in.

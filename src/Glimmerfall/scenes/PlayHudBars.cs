@@ -9,8 +9,8 @@ public static class PlayHudBars
 {
     // The bars run from beside the score to short of the hint button at the right.
     private const float BarX = 36;
-    private const float TimeRow = -334;
-    private const float EnergyRow = -371;
+    private const float TimeRow = -294;
+    private const float EnergyRow = -331;
     private static readonly Vector2 TimeSize = new(208, 28);
     private static readonly Vector2 EnergySize = new(208, 16);
     // The icons sit over the bars' left ends.

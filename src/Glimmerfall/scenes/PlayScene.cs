@@ -9,9 +9,10 @@ namespace Glimmerfall;
 /// </summary>
 public static class PlayScene
 {
-    // The view is 13.2 cells tall: the 7 x 9 board in its quarter-cell frame, a band of 2.2 cells above
-    // it for the play overlay and the rest below; and 7.92 cells wide, a little wider than the framed board.
-    private const float ViewHalfHeight = 6.6f;
+    // The view is 14 cells tall: the 7 x 9 board in its quarter-cell frame, a band of 2.2 cells above it
+    // for the play overlay, and below it the overlay's bottom band over the advert banner's strip at the
+    // foot of the screen; and 8.4 cells wide, a little wider than the framed board.
+    private const float ViewHalfHeight = 7f;
     private const float FrameTop = BoardCodes.Height - 0.5f + 0.25f;
     private const float HudBand = 2.2f;
 
