@@ -100,7 +100,8 @@ public static class PlayScene
     }
 
     // A scenery of its own behind the board, picked afresh each time, glimpsed through the translucent
-    // cells; the component also starts the play music.
+    // cells and only there (holes and notches show the screen's background); the component also starts the
+    // play music.
     private static void BuildBackdrop(Engine engine)
     {
         var picture = Sprites.Find(Sprites.PlayBackground(0))!;
@@ -109,6 +110,7 @@ public static class PlayScene
         renderer.Sprite = Sprites.PlayBackground(0);
         renderer.SortOrder = -99;
         renderer.Color = Color.White.WithAlpha(0.55f);
+        renderer.MaskInteraction = MaskInteraction.VisibleInsideMask;
         backdrop.AddComponent<BGManager>().m_arrSprites =
             Enumerable.Range(0, Sprites.PlayBackgroundCount).Select(Sprites.PlayBackground).ToArray();
         backdrop.LocalPosition = new Vector3((BoardCodes.Width - 1) / 2f, (BoardCodes.Height - 1) / 2f, 0);
