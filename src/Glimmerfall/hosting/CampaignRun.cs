@@ -6,9 +6,9 @@ namespace Glimmerfall;
 /// <summary>
 /// A bot that goes through the game the way a player does, on one host and one store: the loading scene,
 /// the home screen, the world map, a level's popup, the level, and the win panel's NEXT back to the map,
-/// where the pointer glides on and the next popup opens; a full-screen advert on the way is closed. A lost level is left through its HOME button and
-/// tried again from the map. It plays the next levels of the saved progress, so a second campaign on the
-/// same store goes on where the first stopped.
+/// where the pointer glides on and the next popup opens; a full-screen advert on the way is closed. A lost
+/// level is left through its HOME button and tried again from the map. It plays the next levels of the
+/// saved progress, so a second campaign on the same store goes on where the first stopped.
 /// </summary>
 public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool speed, double cap = BotSession.DefaultCap)
 {
@@ -60,7 +60,8 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
     // The loading bar goes once the last button is made.
     private static bool MapBuilt => DataLoader.Data.Exists() && !DataLoader.Data.processbar.GameObject.Parent!.ActiveSelf;
 
-    // The pointer glides between the end of the build and the popup; taps wait for it.
+    // Once a level has been won in this run, every build of the map glides the pointer and opens the popup
+    // by itself; the bot waits for that instead of tapping.
     private static bool Gliding => CameraMovement.StarPointMoveIndex is >= 0 and < Player.LevelCount;
 
     // The wheel over the middle of the screen, a notch at a time, until the camera is within a cell of the
@@ -135,6 +136,6 @@ public sealed class CampaignRun(HeadlessHost host, int seed, bool greedy, bool s
         }
     }
 
-    private HouseAdView? Advert() =>
-        host.Engine.Find("HouseAds")?.GetComponent<HouseAdView>() is { Fullscreen.ActiveSelf: true } adverts ? adverts : null;
+    private static HouseAdView? Advert() =>
+        HouseAdView.Instance is { Fullscreen.ActiveSelf: true } adverts ? adverts : null;
 }

@@ -34,6 +34,9 @@ public sealed class HouseAdView : Component
         return view;
     }
 
+    /// <summary>This app run's view, once made.</summary>
+    public static HouseAdView? Instance => m_instance;
+
     /// <summary>The network whose full-screen advert is up, if any.</summary>
     public HouseAdNetwork? Covering => Networks().FirstOrDefault(n => n.Screen != HouseScreenKind.None);
 
