@@ -22,7 +22,9 @@ public sealed class AlarmLook : Component, ISettingsView
             part.SetActive(!steady);
         Outline.SetActive(steady);
         Pulse.Enabled = !steady;
-        if (!steady && !Pulse.IsPlayingAny)
+        if (steady)
+            Pulse.Stop();
+        else if (!Pulse.IsPlayingAny)
             Pulse.Play(PanelClips.PulseClip);
     }
 }
