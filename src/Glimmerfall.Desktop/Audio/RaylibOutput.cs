@@ -10,8 +10,10 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
     private readonly Dictionary<string, Music> _streams = new();
     private string? _track;
     private bool _muted;
+    private float _volume = 1f;
 
-    private float Volume => _muted ? 0f : 1f;
+    // What the device is told: the player's level, or nothing while muted.
+    private float Loudness => _muted ? 0f : _volume;
 
     public bool Muted
     {
@@ -19,11 +21,26 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
         set
         {
             _muted = value;
-            foreach (var pool in _pools.Values)
-                pool.SetVolume(Volume);
-            foreach (var stream in _streams.Values)
-                Raylib.SetMusicVolume(stream, Volume);
+            ApplyLoudness();
         }
+    }
+
+    public float Volume
+    {
+        get => _volume;
+        set
+        {
+            _volume = Math.Clamp(value, 0f, 1f);
+            ApplyLoudness();
+        }
+    }
+
+    private void ApplyLoudness()
+    {
+        foreach (var pool in _pools.Values)
+            pool.SetVolume(Loudness);
+        foreach (var stream in _streams.Values)
+            Raylib.SetMusicVolume(stream, Loudness);
     }
 
     public void PlayOneShot(string clip)
@@ -32,7 +49,7 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
             return;
         if (!_pools.TryGetValue(clip, out var pool))
             _pools[clip] = pool = new OneShotPool(sound);
-        pool.Play(Volume);
+        pool.Play(Loudness);
     }
 
     public void PlayTrack(string clip, bool loop)
@@ -48,7 +65,7 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
         // The streamer reads the looping flag from the copy it is handed each update, so keep this one.
         stream.Looping = loop;
         _streams[clip] = stream;
-        Raylib.SetMusicVolume(stream, Volume);
+        Raylib.SetMusicVolume(stream, Loudness);
         Raylib.PlayMusicStream(stream);
         // Fill the stream's buffers now rather than a frame later, so the start is not a beat of silence.
         Raylib.UpdateMusicStream(stream);

@@ -6,6 +6,7 @@ namespace Glimmerfall.Desktop.Audio;
 public sealed class SilentOutput(UnknownClips clips) : IAudioOutput
 {
     public bool Muted { get; set; }
+    public float Volume { get; set; } = 1f;
 
     public void PlayOneShot(string clip) => clips.Known(clip);
 

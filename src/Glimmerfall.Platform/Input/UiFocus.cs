@@ -45,6 +45,14 @@ public sealed class UiFocus
             Step(-1);
         if (Focused is null && _claimed)
             return;
+        // A focused slider takes left and right for its value; up and down still move the focus.
+        if (Focused?.GetComponent<Slider>() is { } slider)
+        {
+            if (input.TakeNav(NavKey.Left))
+                slider.StepBy(-1);
+            if (input.TakeNav(NavKey.Right))
+                slider.StepBy(+1);
+        }
         foreach (var (key, way) in Ways)
         {
             if (input.TakeNav(key))
@@ -96,7 +104,7 @@ public sealed class UiFocus
             if (button == Focused || along <= 0.5f)
                 continue;
             float across = MathF.Abs(offset.X * way.Y - offset.Y * way.X);
-                    float score = along + 2 * across;
+            float score = along + 2 * across;
             if (score < bestScore)
             {
                 bestScore = score;

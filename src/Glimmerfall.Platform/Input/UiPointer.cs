@@ -30,6 +30,9 @@ public sealed class UiPointer
         TrackEnter(input);
         if (input.PointerDown)
             Pressed = ButtonAt(input.PointerPosition);
+        // A slider under the press follows the pointer until it is let go, wherever it goes meanwhile.
+        if (Pressed.Exists() && (input.PointerHeld || input.PointerUp) && Pressed.GetComponent<Slider>() is { } slider)
+            slider.DragTo(_engine.Screen.ToCanvas(input.PointerPosition));
         if (input.PointerUp)
         {
             var pressed = Pressed;

@@ -14,4 +14,8 @@ public interface IAudioOutput
 
     /// <summary>A muted output keeps playing silently: tracks keep their position.</summary>
     bool Muted { get; set; }
+
+    /// <summary>Loudness from 0 (silent) to 1 (full), for everything on the output, what sounds already
+    /// included; muting is on top of it.</summary>
+    float Volume { get; set; }
 }

@@ -1,7 +1,7 @@
 namespace Glimmerfall.Platform;
 
 /// <summary>Audio that makes no sound and remembers what was played and heard: for tests and the
-/// headless host. A clip played on a muted output is recorded as played but not heard.</summary>
+/// headless host. A clip played on a muted or silenced output is recorded as played but not heard.</summary>
 public sealed class RecordingAudio : IAudio
 {
     public List<RecordingOutput> Outputs { get; } = new();
@@ -22,11 +22,12 @@ public sealed class RecordingOutput(string name) : IAudioOutput
     public string? Track { get; private set; }
     public int TrackStarts { get; private set; }
     public bool Muted { get; set; }
+    public float Volume { get; set; } = 1f;
 
     public void PlayOneShot(string clip)
     {
         Played.Add(clip);
-        if (!Muted)
+        if (!Muted && Volume > 0)
             Heard.Add(clip);
     }
 

@@ -28,6 +28,21 @@ public static class PrefKeys
     /// <summary>1 when the player switched the sound effects off.</summary>
     public static readonly IntKey Sound = new("SOUND");
 
+    /// <summary>Loudness of the sound effects, 0 to 1.</summary>
+    public static readonly FloatKey SoundVolume = new("SOUND_VOLUME", 1f);
+
+    /// <summary>Loudness of the music, 0 to 1.</summary>
+    public static readonly FloatKey MusicVolume = new("MUSIC_VOLUME", 1f);
+
+    /// <summary>1 when the red flashes and the blast flares are toned down and the low-time alarm is a steady outline.</summary>
+    public static readonly IntKey ReducedFlashing = new("REDUCED_FLASHING");
+
+    /// <summary>1 when the time bar also shows the seconds left as a number.</summary>
+    public static readonly IntKey ClockSeconds = new("CLOCK_SECONDS");
+
+    /// <summary>1 when the play overlay's texts are drawn larger.</summary>
+    public static readonly IntKey LargeText = new("LARGE_TEXT");
+
     /// <summary>1 hints on, 0 hints off.</summary>
     public static readonly IntKey UseHint = new("UseHint", 1);
 

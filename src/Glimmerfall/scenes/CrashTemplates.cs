@@ -14,13 +14,15 @@ public static class CrashTemplates
     private static readonly Color Frost = new(0.75f, 0.92f, 1f);
     private static readonly Color Brass = new(1f, 0.85f, 0.4f);
 
-    /// <summary>A white ring that opens and fades where a piece was removed.</summary>
+    /// <summary>A white ring that opens and fades where a piece was removed; one in every removal of a
+    /// cascade, so it is left out with reduced flashing.</summary>
     public static GameObject Ring(Engine engine)
     {
         var root = engine.CreateTemplate("RingFlash");
         var ring = root.AddComponent<SpriteRenderer>();
         ring.Sprite = Sprites.RingFlash;
         ring.SortOrder = BackOrder;
+        root.AddComponent<FlashPart>();
         var clip = new AnimationClip("Ring", 0.35f);
         Burst(clip, "", 0.2f, 0.75f, 0.35f, 0.9f);
         Look(root, clip);

@@ -36,11 +36,11 @@ public static class EffectTemplates
     {
         var root = engine.CreateTemplate("BombBlast");
         var clip = new AnimationClip("Blast", EffectSpawner.BOOM_TIME);
-        Sprite(engine, root, "Glow", Sprites.Glow, BackOrder, Fire);
+        Flare(Sprite(engine, root, "Glow", Sprites.Glow, BackOrder, Fire));
         Burst(clip, "Glow", 0.4f, 2.5f, 0.5f, 0.95f);
         Sprite(engine, root, "Ring", Sprites.RingFlash, MidOrder, Sun);
         Burst(clip, "Ring", 0.2f, 1.7f, 0.45f);
-        Sprite(engine, root, "Core", Sprites.Glow, FrontOrder);
+        Flare(Sprite(engine, root, "Core", Sprites.Glow, FrontOrder));
         clip.Track(TrackProperty.Scale, "Core").Key(0, S(0.3f)).Key(0.1f, S(1.2f)).Key(0.3f, S(0));
         Sparks(engine, root, clip, 8, 1.5f, 0.45f, Sun, 22.5f);
         Look(root, clip);
@@ -74,7 +74,7 @@ public static class EffectTemplates
         var root = engine.CreateTemplate("Arrow");
         var clip = new AnimationClip("Fire", EffectSpawner.FILEARROW_TIME);
         // The blast stays on the board: everything of it is drawn only over the cells.
-        Sprite(engine, root, "Core", Sprites.Glow, BackOrder, Electric).MaskInteraction = MaskInteraction.VisibleInsideMask;
+        Flare(Sprite(engine, root, "Core", Sprites.Glow, BackOrder, Electric)).MaskInteraction = MaskInteraction.VisibleInsideMask;
         Burst(clip, "Core", 0.5f, 1.8f, 0.3f);
         Sprite(engine, root, "Beam", Sprites.Ray, MidOrder, Electric).MaskInteraction = MaskInteraction.VisibleInsideMask;
         clip.Track(TrackProperty.Scale, "Beam").Key(0, new Vector3(0.3f, 1, 1)).Key(0.12f, new Vector3(15, 2.4f, 1))
@@ -117,7 +117,7 @@ public static class EffectTemplates
     {
         var root = engine.CreateTemplate("StarSparkle");
         var clip = new AnimationClip("Twinkle", 0.8f);
-        Sprite(engine, root, "Flash", Sprites.Glow, BackOrder);
+        Flare(Sprite(engine, root, "Flash", Sprites.Glow, BackOrder));
         clip.Track(TrackProperty.Scale, "Flash").Key(0, S(0.3f)).Key(0.12f, S(0.8f)).Key(0.3f, S(0));
         Sparks(engine, root, clip, 5, 0.8f, 0.75f, Sun, 18);
         Look(root, clip);
@@ -129,7 +129,7 @@ public static class EffectTemplates
     {
         var root = engine.CreateTemplate("SpecialGlow");
         var clip = new AnimationClip("Glow", 0.6f);
-        Sprite(engine, root, "Glow", Sprites.Glow, BackOrder, new Color(1, 1, 0.85f));
+        Flare(Sprite(engine, root, "Glow", Sprites.Glow, BackOrder, new Color(1, 1, 0.85f)));
         Burst(clip, "Glow", 0.5f, 1.9f, 0.6f, 0.9f);
         Sprite(engine, root, "Ring", Sprites.RingFlash, MidOrder);
         Burst(clip, "Ring", 0.3f, 0.9f, 0.45f);
@@ -149,5 +149,12 @@ public static class EffectTemplates
         clip.Track(TrackProperty.Alpha, "Ring2").Key(0, 0f).Key(0.19f, 0f).Key(0.2f, 1f).Key(0.6f, 0f);
         Look(root, clip);
         return root;
+    }
+
+    // A bright flare, left out of the effect with reduced flashing.
+    private static SpriteRenderer Flare(SpriteRenderer part)
+    {
+        part.GameObject.AddComponent<FlashPart>();
+        return part;
     }
 }

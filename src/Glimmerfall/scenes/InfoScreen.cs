@@ -42,11 +42,13 @@ public static class InfoScreen
         credits.Wrap = true;
         credits.Size = new Vector2(340, 60);
 
-        var howToPlay = UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(0, -158), new Vector2(240, 60), null);
+        var howToPlay = UiKit.Button(engine, panel, "HowToPlay", Sprites.ButtonGreen, "HOW TO PLAY", new Vector2(-98, -158), new Vector2(180, 58), null);
+        var settings = UiKit.Button(engine, panel, "Settings", Sprites.ButtonBlue, "SETTINGS", new Vector2(98, -158), new Vector2(180, 58), null);
         UiKit.Button(engine, screen, "Back", Sprites.ButtonOrange, "BACK", new Vector2(0, -320), new Vector2(200, 62),
             buttons.OnClickButtonBack_InfoScene);
         UnlockDialogs.Build(engine, panel, screen, -222);
-        // Made last, so the open menu lies in front of the page and takes its touches.
+        // Made last, so the open menus lie in front of the page and take its touches.
+        settings.AddListener(SettingsPanel.Build(engine, screen).Open);
         var help = Help(engine, screen);
         howToPlay.AddListener(() =>
         {

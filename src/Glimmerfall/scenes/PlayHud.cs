@@ -30,6 +30,7 @@ public static class PlayHud
     {
         var hud = engine.CreateObject("HUD");
         hud.AddComponent<Canvas>();
+        hud.AddComponent<HudText>();
         engine.CreateObject(Top, hud).LocalPosition = new Vector3(0, TopAway, 0);
         engine.CreateObject(Bottom, hud).LocalPosition = new Vector3(0, BottomAway, 0);
         return hud;

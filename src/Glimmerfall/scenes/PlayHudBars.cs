@@ -42,12 +42,17 @@ public static class PlayHudBars
 
         // Over the bar and behind its icon.
         var warn = engine.CreateObject("Warn", bar);
-        UiKit.Picture(engine, warn, "Frame", Sprites.BarFill, Vector2.Zero, TimeSize, Alarm);
-        UiKit.Picture(engine, warn, "IconGlow", Sprites.Glow, new Vector2(IconX, 0), new Vector2(120, 120), Alarm);
+        var wash = UiKit.Picture(engine, warn, "Frame", Sprites.BarFill, Vector2.Zero, TimeSize, Alarm).GameObject;
+        var glow = UiKit.Picture(engine, warn, "IconGlow", Sprites.Glow, new Vector2(IconX, 0), new Vector2(120, 120), Alarm).GameObject;
         var pulse = warn.AddComponent<Animation>();
         pulse.AddClip(PanelClips.Pulse());
         pulse.PlayOnStart = PanelClips.PulseClip;
+        // Hidden first: the look is applied each time the alarm is shown, once its parts are set.
         warn.SetActive(false);
+        var look = warn.AddComponent<AlarmLook>();
+        look.Pulse = pulse;
+        look.Throbbing = [wash, glow];
+        look.Outline = Outline(engine, warn, TimeSize + new Vector2(8, 8), 3, Alarm);
         timer.objTimebarWarn = warn;
 
         bool levelMode = PLayerInfo.MODE == 1;
@@ -56,6 +61,24 @@ public static class PlayHudBars
         var target = engine.CreateObject("ClockTarget", bar);
         target.LocalPosition = icon.LocalPosition + new Vector3(0, ClockLanding * designPerUnit, 0);
         effects.ClockTargetPos = target;
+
+        var seconds = bar.AddComponent<ClockSeconds>();
+        seconds.timer = timer;
+        seconds.Label = UiKit.Label(engine, bar, "Seconds", "", new Vector2(TimeSize.X / 2 - 34, 0), 20, Color.White, 60);
+        seconds.Label.Align = TextAlign.Right;
+    }
+
+    // A frame of four thin bars around a box of this size: a mark that does not blink.
+    private static GameObject Outline(Engine engine, GameObject parent, Vector2 size, float thickness, Color colour)
+    {
+        var outline = engine.CreateObject("Outline", parent);
+        var (halfW, halfH) = (size.X / 2, size.Y / 2);
+        UiKit.Picture(engine, outline, "Top", null, new Vector2(0, halfH), new Vector2(size.X + thickness, thickness), colour);
+        UiKit.Picture(engine, outline, "Bottom", null, new Vector2(0, -halfH), new Vector2(size.X + thickness, thickness), colour);
+        UiKit.Picture(engine, outline, "Left", null, new Vector2(-halfW, 0), new Vector2(thickness, size.Y + thickness), colour);
+        UiKit.Picture(engine, outline, "Right", null, new Vector2(halfW, 0), new Vector2(thickness, size.Y + thickness), colour);
+        outline.SetActive(false);
+        return outline;
     }
 
     /// <summary>The energy bar: a thin beam that charges from the left. Only the level mode has one.</summary>

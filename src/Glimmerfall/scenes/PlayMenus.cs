@@ -11,22 +11,25 @@ public static class PlayMenus
     private static readonly Vector2 Half = new(150, 60);
     private static readonly Vector2 Third = new(112, 58);
 
-    /// <summary>The pause menu: the music and sound switches under the title, then the ways on.</summary>
+    /// <summary>The pause menu: the music and sound switches under the title, then the ways on, and the
+    /// settings panel that opens over it.</summary>
     public static void Pause(Engine engine, GameObject panels, Timer timer)
     {
-        var frame = UiKit.Menu(engine, panels, "PauseUI", "PauseFrame", Sprites.PanelDark, new Vector2(340, 450), new Vector2(0, 10));
+        var frame = UiKit.Menu(engine, panels, "PauseUI", "PauseFrame", Sprites.PanelDark, new Vector2(340, 530), new Vector2(0, 20));
         frame.Parent!.AddComponent<PauseUI>();
-        UiKit.Title(engine, frame, "PAUSED", 190, 260);
+        UiKit.Title(engine, frame, "PAUSED", 270, 260);
         var switches = frame.AddComponent<SoundMusicButtonControll>();
         var round = new Vector2(76, 76);
-        var music = UiKit.Button(engine, frame, "Music", Sprites.MusicOn, "", new Vector2(-54, 104), round, switches.BMusic);
-        var sound = UiKit.Button(engine, frame, "Sound", Sprites.SoundOn, "", new Vector2(54, 104), round, switches.BSound);
+        var music = UiKit.Button(engine, frame, "Music", Sprites.MusicOn, "", new Vector2(-54, 170), round, switches.BMusic);
+        var sound = UiKit.Button(engine, frame, "Sound", Sprites.SoundOn, "", new Vector2(54, 170), round, switches.BSound);
         switches.Music = music.GetComponent<Image>()!;
         switches.Sound = sound.GetComponent<Image>()!;
-        UiKit.Button(engine, frame, "Resume", Sprites.ButtonGreen, "RESUME", new Vector2(0, 16), Wide, timer.Resume);
-        UiKit.Button(engine, frame, "Restart", Sprites.ButtonBlue, "RESTART", new Vector2(0, -66), Wide, () => timer.Restart("pause"));
-        UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(0, -148), Wide, () => timer.Home("pause"));
+        UiKit.Button(engine, frame, "Resume", Sprites.ButtonGreen, "RESUME", new Vector2(0, 82), Wide, timer.Resume);
+        var settings = UiKit.Button(engine, frame, "Settings", Sprites.ButtonBlue, "SETTINGS", new Vector2(0, 0), Wide, null);
+        UiKit.Button(engine, frame, "Restart", Sprites.ButtonBlue, "RESTART", new Vector2(0, -82), Wide, () => timer.Restart("pause"));
+        UiKit.Button(engine, frame, "Home", Sprites.ButtonOrange, "HOME", new Vector2(0, -164), Wide, () => timer.Home("pause"));
         timer.PauseUI = frame.Parent!;
+        settings.AddListener(SettingsPanel.Build(engine, panels).Open);
     }
 
     /// <summary>The win menu: three star slots with their gold stars hidden, the score, the time bonus and

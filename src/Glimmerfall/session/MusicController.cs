@@ -36,8 +36,13 @@ public sealed class MusicController : Component
 
     public void MusicOFF() => SetMuted(true);
 
-    /// <summary>Mutes or unmutes the output as the "MUSIC" setting says.</summary>
-    public void ApplySetting(IPreferences preferences) => SetMuted(PrefKeys.Music.Get(preferences) == 1);
+    /// <summary>Mutes or unmutes the output as the "MUSIC" setting says, at the player's loudness.</summary>
+    public void ApplySetting(IPreferences preferences)
+    {
+        SetMuted(PrefKeys.Music.Get(preferences) == 1);
+        if (audiosource is not null)
+            audiosource.Volume = GameSettings.MusicVolume(preferences, Log);
+    }
 
     private void Play(int track) => audiosource?.PlayTrack(MusicClips[track], loop: true);
 

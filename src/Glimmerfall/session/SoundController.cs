@@ -49,8 +49,13 @@ public sealed class SoundController : Component
 
     public void SoundOFF() => SetMuted(true);
 
-    /// <summary>Mutes or unmutes the output as the "SOUND" setting says.</summary>
-    public void ApplySetting(IPreferences preferences) => SetMuted(PrefKeys.Sound.Get(preferences) == 1);
+    /// <summary>Mutes or unmutes the output as the "SOUND" setting says, at the player's loudness.</summary>
+    public void ApplySetting(IPreferences preferences)
+    {
+        SetMuted(PrefKeys.Sound.Get(preferences) == 1);
+        if (audiosource is not null)
+            audiosource.Volume = GameSettings.SoundVolume(preferences, Log);
+    }
 
     private void Play(int clip) => audiosource?.PlayOneShot(SoundClips[clip]);
 

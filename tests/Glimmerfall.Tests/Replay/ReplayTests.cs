@@ -57,6 +57,28 @@ public class ReplayTests
     }
 
     [Fact]
+    public void A_recording_played_with_every_setting_changed_reaches_the_same_boards_and_end()
+    {
+        var (file, end, hashes) = Record(1, 12, 3, greedy: true);
+        var prefs = MemoryPreferences.FromSnapshot(file.Preferences);
+        foreach (var key in new[] { PrefKeys.ReducedFlashing, PrefKeys.ClockSeconds, PrefKeys.LargeText })
+            key.Set(prefs, 1);
+        PrefKeys.SoundVolume.Set(prefs, 0.2f);
+        PrefKeys.MusicVolume.Set(prefs, 0f);
+        var changed = new ReplayFile { Seed = file.Seed, Start = file.Start, Preferences = prefs.Snapshot(), Events = file.Events };
+
+        var replayed = new List<ulong>();
+        var report = ReplayRun.Play(changed, host =>
+        {
+            if (host.Frame % ReplayFile.CheckFrames == 0)
+                replayed.Add(StateHash.Of(host.Engine));
+        });
+
+        Assert.Equal(hashes, replayed);
+        Assert.Equal(end, report with { Checks = 0 });
+    }
+
+    [Fact]
     public void A_playback_that_leaves_the_recording_says_at_which_check()
     {
         var (file, _, _) = Record(1, 5, 1, greedy: true);

@@ -77,10 +77,11 @@ public sealed partial class GameController
         EnableSelector(piece.WorldPosition);
     }
 
-    /// <summary>The back key pauses a level being played and resumes a paused one.</summary>
+    /// <summary>The back key pauses a level being played and resumes a paused one; over the pause menu's
+    /// settings it is left to the settings, which close.</summary>
     public void backpress()
     {
-        if (!Input.BackPressed)
+        if (!Input.BackPressed || SettingsMenu.AnyOpen(Engine))
             return;
         if (GameState == (int)Timer.GameState.PLAYING)
             Timer.timer.Pause();

@@ -92,10 +92,11 @@ public sealed partial class EffectSpawner
             ClockFlight, ClockDepth);
     }
 
-    /// <summary>The red flash over the board, in the level mode.</summary>
+    /// <summary>The red flash over the board, in the level mode; none with reduced flashing, as it comes
+    /// with every run removed.</summary>
     public void glass()
     {
-        if (PLayerInfo.MODE != 1)
+        if (PLayerInfo.MODE != 1 || GameSettings.ReducedFlashing(Engine.Services.Preferences))
             return;
         redglass.Enabled = true;
         redglass.Play(GlassClip);
