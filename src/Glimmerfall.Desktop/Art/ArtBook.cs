@@ -91,6 +91,7 @@ public static class ArtBook
         AddShell(book);
         AddMap(book);
         AddPlayMenus(book);
+        AddPromo(book);
         return book;
     }
 
@@ -137,4 +138,8 @@ public static class ArtBook
         book[Sprites.RateAsk] = PlayMenuIconPainter.Ask;
         book[Sprites.RateThanks] = PlayMenuIconPainter.Thanks;
     }
+
+    // Cross-promotion: the stand-in for an app's own picture.
+    private static void AddPromo(Dictionary<string, Action<PixelCanvas>> book) =>
+        book[Sprites.PromoDefault] = PromoPainter.Default;
 }

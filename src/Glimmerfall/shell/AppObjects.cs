@@ -17,5 +17,6 @@ public static class AppObjects
         HouseAdView.Attach(engine);
         NotificationToasts.Attach(engine);
         HouseReviewView.Attach(engine);
+        PromoScreens.Build(engine);
     }
 }
