@@ -12,7 +12,7 @@ public static class AdsGamePopup
     public static void Build(Engine engine)
     {
         var controller = engine.CreateObject("AdsGameController").AddComponent<AdsGameController>();
-        var root = PromoScreens.Canvas(engine, "AdsGame", PopupCanvas);
+        var root = PromoScreens.Canvas(engine, "AdsGamePopup", PopupCanvas);
         var shade = UiKit.Picture(engine, root, "Shade", null, Vector2.Zero, Engine.ScreenSize, new Color(0.03f, 0.02f, 0.1f, 0.94f));
         shade.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
         UiKit.Label(engine, root, "Title", "LEAVING ALREADY?", new Vector2(0, 350), 30, UiKit.Gold, 380);

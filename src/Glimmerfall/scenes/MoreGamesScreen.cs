@@ -17,9 +17,11 @@ public static class MoreGamesScreen
         var controller = engine.CreateObject("MoreGameController").AddComponent<MoreGameController>();
 
         var list = PromoScreens.Canvas(engine, "MoreGames", ListCanvas);
-        var shade = UiKit.Picture(engine, list, "Shade", Sprites.Background, Vector2.Zero, Engine.ScreenSize);
-        shade.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
         var scroll = engine.CreateObject("List", list).AddComponent<ScrollView>();
+        // The backing takes every touch the rows leave, so nothing behind the screen is reached; it lies
+        // inside the view, so a drag that starts on it still scrolls.
+        var back = UiKit.Picture(engine, scroll.GameObject, "Back", Sprites.Background, Vector2.Zero, Engine.ScreenSize);
+        back.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
         scroll.ViewportSize = Engine.ScreenSize;
         // The content's top edge lies at the viewport's top when scrolled to the top.
         scroll.ContentOrigin = Engine.ScreenSize.Y / 2;
