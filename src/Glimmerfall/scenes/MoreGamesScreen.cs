@@ -54,11 +54,11 @@ public static class MoreGamesScreen
         row.AddComponent<Button>();
         row.AddComponent<PressedLook>();
         var item = row.AddComponent<MGItemManager>();
-        item.m_ImgIcon = TemplatePicture(engine, row, "Icon", Sprites.PromoDefault, new Vector2(-150, 0), new Vector2(124, 124));
-        item.m_txName = TemplateLabel(engine, row, "Name", new Vector2(68, 30), 26, UiKit.Gold, bold: true);
-        item.m_txDescription = TemplateLabel(engine, row, "Description", new Vector2(68, -22), 18, UiKit.Pale, bold: false);
+        item.m_ImgIcon = TemplatePicture(engine, row, "Icon", Sprites.PromoDefault, new Vector2(-140, 0), new Vector2(124, 124));
+        item.m_txName = TemplateLabel(engine, row, "Name", new Vector2(76, 30), 26, UiKit.Gold, bold: true);
+        item.m_txDescription = TemplateLabel(engine, row, "Description", new Vector2(76, -22), 18, UiKit.Pale, bold: false);
         item.m_txDescription.Wrap = true;
-        item.m_txDescription.Size = new Vector2(270, 52);
+        item.m_txDescription.Size = new Vector2(262, 52);
         return row;
     }
 
@@ -81,7 +81,7 @@ public static class MoreGamesScreen
         text.Color = colour;
         text.Bold = bold;
         text.Align = TextAlign.Left;
-        text.Size = new Vector2(270, fontSize * 1.4f);
+        text.Size = new Vector2(262, fontSize * 1.4f);
         return text;
     }
 }

@@ -55,7 +55,9 @@ public class PromoScreenTests
         host.TapOverlay(first);
         Assert.Equal([StorePage + "com.glimmerfall.tidepool"], Opened(host));
 
-        var at = host.Engine.Screen.FromCanvas(new Vector2(first.WorldPosition.X, first.WorldPosition.Y));
+        // The fourth row lies over the home screen's EXIT button: what is behind the list must not stop it.
+        var fourth = Rows()[3].GameObject;
+        var at = host.Engine.Screen.FromCanvas(new Vector2(fourth.WorldPosition.X, fourth.WorldPosition.Y));
         host.PressScreen(at);
         host.MoveScreen(at + new Vector2(0, -20));
         host.MoveScreen(at + new Vector2(0, -60));
