@@ -93,6 +93,7 @@ public static class ArtBook
         AddMap(book);
         AddPlayMenus(book);
         AddReach(book);
+        AddPromo(book);
         return book;
     }
 
@@ -143,4 +144,8 @@ public static class ArtBook
     // Keyboard play: the board's cursor.
     private static void AddReach(Dictionary<string, Action<PixelCanvas>> book) =>
         book[Sprites.KeyCursor] = CursorPainter.Paint;
+
+    // Cross-promotion: the stand-in for an app's own picture.
+    private static void AddPromo(Dictionary<string, Action<PixelCanvas>> book) =>
+        book[Sprites.PromoDefault] = PromoPainter.Default;
 }

@@ -66,6 +66,7 @@ public static class DesktopGame
         using var stop = new StopSignal();
         using var window = new GameWindow(options.WindowSize);
         using var sound = new SoundSystem(log);
+        using var pictures = new RaylibPictures();
         var services = new Services
         {
             Log = log,
@@ -73,8 +74,10 @@ public static class DesktopGame
             Text = GameApp.Content(),
             Audio = sound.Audio,
             // A scripted picture run must not open a browser on the machine that makes it.
-            Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null },
+            Device = new LocalDevice { LaunchBrowser = options.ScreenshotPath is null, Reachable = () => web.Answering },
             Web = web,
+            ServiceHost = host,
+            Pictures = pictures,
             Analytics = analytics,
             GameAnalytics = analytics,
             RemoteConfig = new ServiceHostRemoteConfig(web, host),
@@ -94,7 +97,7 @@ public static class DesktopGame
 
         var (sprites, spritesOwner) = SpriteSources.Create(log);
         using var atlas = spritesOwner;
-        using var renderer = new SceneRenderer(sprites, log);
+        using var renderer = new SceneRenderer(sprites, log, pictures);
         StartupCollection.Arm(engine, sound.WaitForTracks);
         start.Apply(engine);
 

@@ -22,13 +22,13 @@ public sealed class SceneRenderer : IDisposable
     private readonly StillLayers _layers;
     private readonly ItemPainter _painter;
 
-    public SceneRenderer(ISpriteSource sprites, ILog log)
+    public SceneRenderer(ISpriteSource sprites, ILog log, RaylibPictures? pictures = null)
     {
         _effects = new SpriteEffects(log);
         _state = new RenderState(_effects);
         _fonts = new FontCache(log);
         _text = new TextPainter(_fonts);
-        _painter = new ItemPainter(new SpriteLookup(sprites, log), _effects, _state, _text, _masks);
+        _painter = new ItemPainter(new SpriteLookup(sprites, log, pictures), _effects, _state, _text, _masks);
         _layers = new StillLayers(OpaqueSprites.Find(sprites));
         Target = NewTarget(Engine.ScreenSize);
     }

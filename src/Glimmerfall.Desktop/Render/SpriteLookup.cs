@@ -3,17 +3,19 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Render;
 
-/// <summary>Finds a catalogue id's pixels and size. An id without either draws nothing, and is
-/// reported once.</summary>
+/// <summary>Finds a catalogue id's pixels and size, or a run-time picture's. An id without either draws
+/// nothing, and is reported once.</summary>
 public sealed class SpriteLookup
 {
     private readonly ISpriteSource _source;
+    private readonly RaylibPictures? _pictures;
     private readonly ILog _log;
     private readonly HashSet<string> _reported = new();
 
-    public SpriteLookup(ISpriteSource source, ILog log)
+    public SpriteLookup(ISpriteSource source, ILog log, RaylibPictures? pictures = null)
     {
         _source = source;
+        _pictures = pictures;
         _log = log;
         // Catalogue entries without a picture are said once, together, at start-up.
         var missing = Sprites.All.Select(s => s.Id).Where(id => !source.TryGet(id, out _)).ToList();
@@ -26,6 +28,12 @@ public sealed class SpriteLookup
     /// for the overlay).</summary>
     public bool TryFind(string id, out TextureRegion region, out Vector2 size)
     {
+        if (_pictures is not null && Picture.IsPictureId(id) && _pictures.TryGet(id, out var texture))
+        {
+            region = new TextureRegion(texture, new Raylib_cs.Rectangle(0, 0, texture.Width, texture.Height));
+            size = new Vector2(texture.Width, texture.Height) / Picture.PixelsPerUnit;
+            return true;
+        }
         var info = Sprites.Find(id);
         if (info is not null && _source.TryGet(id, out var rect))
         {

@@ -77,10 +77,9 @@ public sealed class ScrollView : Component
         var centre = GameObject.WorldPosition;
         if (MathF.Abs(point.X - centre.X) > ViewportSize.X / 2 || MathF.Abs(point.Y - centre.Y) > ViewportSize.Y / 2)
             return false;
-        foreach (var hit in Engine.Physics.OverlapPointAll(point, onCanvas: true))
-            if (!IsInside(hit.GameObject))
-                return false;
-        return true;
+        // Front-most first: the first collider met decides; what lies behind the view never blocks it.
+        var hits = Engine.Physics.OverlapPointAll(point, onCanvas: true);
+        return hits.Count == 0 || IsInside(hits[0].GameObject);
     }
 
     private bool IsInside(GameObject obj)

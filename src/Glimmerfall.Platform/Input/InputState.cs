@@ -47,6 +47,9 @@ public sealed class InputState
 
     public void PressBack() => BackPressed = true;
 
+    /// <summary>Takes this frame's back key for the caller: what updates after it sees none.</summary>
+    public void ConsumeBack() => BackPressed = false;
+
     /// <summary>Adds wheel notches to this frame's turn.</summary>
     public void TurnWheel(float notches) => WheelDelta += notches;
 

@@ -7,7 +7,10 @@ public sealed class LocalDevice : IDeviceInfo
 {
     public string PackageIdentifier { get; init; } = "com.glimmerfall.game";
     public string DeviceModel => $"{Environment.OSVersion.Platform} desktop";
-    public bool InternetReachable { get; init; }
+    public bool InternetReachable => Reachable();
+
+    /// <summary>Whether the network answers; the window and the headless host ask their web client.</summary>
+    public Func<bool> Reachable { get; init; } = () => false;
     /// <summary>The local clock; the headless host sets its own.</summary>
     public Func<DateTime> Clock { get; init; } = () => DateTime.Now;
 

@@ -13,6 +13,15 @@ public sealed class Services
     public required ITextResources Text { get; init; }
     public required IAudio Audio { get; init; }
     public IWebRequests Web { get; init; } = new OfflineWeb();
+
+    /// <summary>The service host's base address (ending in a slash), or none: then every service is offline.</summary>
+    public Uri? ServiceHost { get; init; }
+
+    /// <summary>How long a request to the service host may take.</summary>
+    public TimeSpan ServiceTimeout { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Pictures made from downloaded image bytes.</summary>
+    public IPictures Pictures { get; init; } = new SizedPictures();
     public IDeviceInfo Device { get; init; } = new LocalDevice();
     public IAnalytics Analytics { get; init; } = new RecordingAnalytics();
     public IGameAnalytics GameAnalytics { get; init; } = new RecordingGameAnalytics();

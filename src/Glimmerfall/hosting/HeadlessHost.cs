@@ -6,7 +6,8 @@ namespace Glimmerfall;
 /// <summary>
 /// The game without a window: a fixed 1/60 s step, a seeded random source, preferences in memory,
 /// a scripted pointer, recording stand-ins for sound and analytics, the house advert network loading at
-/// once, a clock of its own for the notifications, and no service host unless one is given. Tests and the
+/// once, a clock of its own for the notifications, pictures that keep only their size, and no service host
+/// unless one is given. Tests and the
 /// bot drive it as a player would, through input and time.
 /// </summary>
 public sealed class HeadlessHost : IDisposable
@@ -46,7 +47,10 @@ public sealed class HeadlessHost : IDisposable
             Text = Text,
             Audio = Audio,
             Web = Web,
-            Device = new LocalDevice { Clock = () => Now },
+            ServiceHost = serviceHost,
+            ServiceTimeout = serviceTimeout ?? TimeSpan.FromSeconds(5),
+            Pictures = Pictures,
+            Device = new LocalDevice { Clock = () => Now, Reachable = () => (Web as HttpWebRequests)?.Answering == true },
             Analytics = analytics,
             GameAnalytics = analytics as IGameAnalytics ?? new RecordingGameAnalytics(),
             Ads = Ads,
@@ -70,6 +74,9 @@ public sealed class HeadlessHost : IDisposable
     public MemoryTextResources Text { get; }
     public RecordingAudio Audio { get; }
     public IWebRequests Web { get; }
+
+    /// <summary>The pictures made from downloads: their ids and decoded sizes.</summary>
+    public SizedPictures Pictures { get; } = new();
 
     /// <summary>The two advert networks; set their <see cref="HouseAdNetwork.Settings"/> for fill, load time and failures.</summary>
     public HouseAdNetwork Ads { get; }

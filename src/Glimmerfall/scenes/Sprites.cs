@@ -85,6 +85,10 @@ public static class Sprites
     public const string RateAsk = "ui/rate/ask";
     public const string RateThanks = "ui/rate/thanks";
 
+    // --- Cross-promotion: what an app shows until its own picture arrives, or when it does not ---
+
+    public const string PromoDefault = "promo/default";
+
     // --- World map: the level buttons and their stars, the star pointer, the ground and the path ---
 
     public const string MapLocked = "map/button/locked";
@@ -185,6 +189,9 @@ public static class Sprites
             Ui(icon, 80, 80);
         Ui(RateAsk, 96, 96);
         Ui(RateThanks, 96, 96);
+
+        // Cross-promotion.
+        Ui(PromoDefault, 200, 200);
 
         // World map, in map units: a button is drawn at half its picture's size.
         void MapPicture(string id, float w, float h, int pixelsPerUnit) =>

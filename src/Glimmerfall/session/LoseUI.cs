@@ -14,6 +14,8 @@ public sealed class LoseUI : Component
 
     protected override void OnEnable() => MenuBanner.MenuShown();
 
+    protected override void OnDisable() => MenuBanner.MenuClosed();
+
     protected override void Start()
     {
         playerScore = PLayerInfo.Info.Score;

@@ -21,6 +21,8 @@ public sealed class WinUI : Component
 
     protected override void OnEnable() => MenuBanner.MenuShown();
 
+    protected override void OnDisable() => MenuBanner.MenuClosed();
+
     protected override void Start()
     {
         PLayerInfo.m_iWinCount++;

@@ -17,6 +17,7 @@ public static class AppObjects
         HouseAdView.Attach(engine);
         NotificationToasts.Attach(engine);
         HouseReviewView.Attach(engine);
+        PromoScreens.Build(engine);
         FocusFrame.Attach(engine);
     }
 }

@@ -9,10 +9,6 @@ public sealed class TheBachBtnInfoScene : Component
     // The help panel's closing motion runs this long before the menu is hidden.
     private const float CloseHelpDelay = 0.4f;
 
-    /// <summary>Opens the more-games screen and the promoted-game popup; none until those screens exist,
-    /// and then their buttons only click.</summary>
-    public Action? MoreGameScreen, AdsGameScreen;
-
     public void OnClickOpenInfo_HomeScene()
     {
         SoundController.Sound?.Click();
@@ -40,13 +36,13 @@ public sealed class TheBachBtnInfoScene : Component
     public void OnClickButton_MoreGame()
     {
         SoundController.Sound?.Click();
-        MoreGameScreen?.Invoke();
+        MoreGameController.Instance?.OpenMoreGame();
     }
 
     public void OnClickButton_AdsGame()
     {
         SoundController.Sound?.Click();
-        AdsGameScreen?.Invoke();
+        AdsGameController.Instance?.EnableAdsGame();
     }
 
     /// <summary>Shows a help menu and stops game time while it is read.</summary>

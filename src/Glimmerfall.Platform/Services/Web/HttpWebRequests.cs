@@ -18,6 +18,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 
     private readonly HttpClient _client;
     private readonly int _maxBytes;
+    private bool _answering;
 
     public HttpWebRequests(int maxBytes = DefaultMaxBytes)
     {
@@ -29,6 +30,10 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         };
         _client.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Glimmerfall", "1.0"));
     }
+
+    /// <summary>Whether the last request that ended got an answer at all (of any status): the network and
+    /// the host are reachable.</summary>
+    public bool Answering => Volatile.Read(ref _answering);
 
     /// <summary>Whether the game may request the address at all.</summary>
     public static bool Allowed(string url, out Uri uri) =>
@@ -48,6 +53,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         {
             using var request = make();
             using var answer = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            Volatile.Write(ref _answering, true);
             if (answer.Content.Headers.ContentLength > _maxBytes)
                 return WebResponse.Failed($"answer of {answer.Content.Headers.ContentLength} bytes is over the {_maxBytes} byte cap", (int)answer.StatusCode);
             var bytes = await ReadCapped(answer.Content, cancel.Token).ConfigureAwait(false);
@@ -60,10 +66,12 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         }
         catch (OperationCanceledException)
         {
+            Volatile.Write(ref _answering, false);
             return WebResponse.Failed($"no answer within {timeout.TotalSeconds:0.#} s");
         }
         catch (Exception ex) when (ex is HttpRequestException or IOException or InvalidOperationException or WebException)
         {
+            Volatile.Write(ref _answering, false);
             return WebResponse.Failed(ex.Message);
         }
     }

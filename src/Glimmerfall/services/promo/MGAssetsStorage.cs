@@ -1,0 +1,25 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>The apps of the more-games list, one at each entry's position, this app included. App-wide.</summary>
+public sealed class MGAssetsStorage : AssetsStorage<MGAppItemInfo>
+{
+    private static MGAssetsStorage? m_instance;
+
+    public static MGAssetsStorage? Instance => m_instance.Exists() ? m_instance : null;
+
+    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+
+    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+
+    public void SetDataForStruct(int i, string sprite, string name, string description, string package)
+    {
+        if (At(i) is not { } item)
+            return;
+        item.spriteIcon = sprite;
+        item.strName = name;
+        item.strDescription = description;
+        item.strPack = package;
+    }
+}
