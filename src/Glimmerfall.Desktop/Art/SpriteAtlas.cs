@@ -23,10 +23,7 @@ public sealed class SpriteAtlas : IDisposable
     /// <summary>How long painting the pictures took, for the start-up log.</summary>
     public TimeSpan PaintTime { get; }
 
-    /// <summary>Paints the whole catalogue and uploads it as one bilinear-filtered texture.</summary>
-    public static SpriteAtlas Create() => Upload(AtlasImage.Paint(Sprites.All));
-
-    /// <summary>Uploads an already painted sheet.</summary>
+    /// <summary>Uploads a painted sheet as one bilinear-filtered texture.</summary>
     public static unsafe SpriteAtlas Upload(AtlasImage image)
     {
         Texture2D texture;

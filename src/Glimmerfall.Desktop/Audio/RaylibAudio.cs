@@ -20,7 +20,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly List<RaylibOutput> _outputs = new();
     private bool _disposed;
 
-    public RaylibAudio(ILog log)
+    /// <param name="first">Work the tracks' synthesis starts after, so it does not slow it down.</param>
+    public RaylibAudio(ILog log, Task? first = null)
     {
         _log = log;
         _clips = new UnknownClips(log);
@@ -34,10 +35,11 @@ public sealed class RaylibAudio : IAudio, IDisposable
         foreach (var (name, samples) in ClipCatalog.RenderOneShots())
             _sounds[name] = LoadSound(samples);
         log.Info($"Synthesised {_sounds.Count} sound effects in {clock.ElapsedMilliseconds} ms");
-        // The tracks take longer; they render while the rest of start-up goes on, and the first play of
-        // a track waits for it only if it is not done yet.
+        // The tracks take longer; they render aside while the game starts, and a track asked for before
+        // it is done starts playing when it is.
+        var after = first ?? Task.CompletedTask;
         foreach (var (name, song) in ClipCatalog.Tracks)
-            _tracks[name] = Task.Run(() => RenderTrack(name, song));
+            _tracks[name] = after.ContinueWith(_ => RenderTrack(name, song), TaskScheduler.Default);
     }
 
     public IAudioOutput CreateOutput(string name)
@@ -49,8 +51,17 @@ public sealed class RaylibAudio : IAudio, IDisposable
         return output;
     }
 
-    /// <summary>Returns when every music track is synthesised.</summary>
-    public void WaitForTracks() => Task.WaitAll(_tracks.Values);
+    /// <summary>True when every music track is synthesised.</summary>
+    public bool TracksReady
+    {
+        get
+        {
+            foreach (var track in _tracks.Values)
+                if (!track.IsCompleted)
+                    return false;
+            return true;
+        }
+    }
 
     /// <summary>Keeps the music streams fed: call once every drawn frame.</summary>
     public void Update()
@@ -84,11 +95,14 @@ public sealed class RaylibAudio : IAudio, IDisposable
         return _clips.Known(clip) && _sounds.TryGetValue(clip, out sound);
     }
 
-    /// <summary>The track's file, waiting for its rendering if it is not done yet.</summary>
+    /// <summary>Whether the clip is a track at all.</summary>
+    internal bool HasTrack(string clip) => _clips.Known(clip) && _tracks.ContainsKey(clip);
+
+    /// <summary>The track's file once its rendering is done; false while it is still being rendered.</summary>
     internal bool TryGetTrack(string clip, [NotNullWhen(true)] out NativeWav? wav)
     {
         wav = null;
-        if (!_clips.Known(clip) || !_tracks.TryGetValue(clip, out var track))
+        if (!_tracks.TryGetValue(clip, out var track) || !track.IsCompleted)
             return false;
         wav = track.GetAwaiter().GetResult();
         return true;

@@ -9,6 +9,7 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
     private readonly Dictionary<string, OneShotPool> _pools = new();
     private readonly Dictionary<string, Music> _streams = new();
     private string? _track;
+    private (string Clip, bool Loop)? _waiting;
     private bool _muted;
     private float _volume = 1f;
 
@@ -54,9 +55,16 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
 
     public void PlayTrack(string clip, bool loop)
     {
-        if (!owner.TryGetTrack(clip, out var wav))
+        if (!owner.HasTrack(clip))
             return;
         StopTrack();
+        // Asked for before its synthesis is done: it starts on the first frame it is, unless stopped first.
+        if (!owner.TryGetTrack(clip, out var wav))
+        {
+            _waiting = (clip, loop);
+            return;
+        }
+        _waiting = null;
         if (!_streams.TryGetValue(clip, out var stream))
         {
             fixed (byte* fileType = ".wav\0"u8)
@@ -74,6 +82,7 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
 
     public void StopTrack()
     {
+        _waiting = null;
         if (_track is null)
             return;
         // Stopping also rewinds, so the next play of the same track starts from its beginning.
@@ -84,6 +93,8 @@ public sealed unsafe class RaylibOutput(RaylibAudio owner) : IAudioOutput
     /// <summary>Feeds the playing track's stream; once a drawn frame.</summary>
     public void Update()
     {
+        if (_waiting is { } waiting && owner.TryGetTrack(waiting.Clip, out _))
+            PlayTrack(waiting.Clip, waiting.Loop);
         if (_track is not null)
             Raylib.UpdateMusicStream(_streams[_track]);
     }

@@ -63,9 +63,11 @@ public static class DesktopGame
         using var web = new HttpWebRequests();
         var analytics = new QueuedAnalytics(Path.Combine(options.DataDir, QueuedAnalytics.FileName), web, host, log);
 
+        // The pictures are painted while the window and the sound device open: they decide the first frame.
+        var painting = SpriteSources.Paint();
         using var stop = new StopSignal();
         using var window = new GameWindow(options.WindowSize);
-        using var sound = new SoundSystem(log);
+        using var sound = new SoundSystem(log, painting);
         using var pictures = new RaylibPictures();
         var services = new Services
         {
@@ -95,10 +97,10 @@ public static class DesktopGame
         using var recorder = replay is null ? Record(options, new ReplayFile { Seed = seed, Start = start, Debug = debug, Preferences = preferences.Snapshot() }, log) : null;
         engine.InputTap = (IInputTap?)player ?? recorder;
 
-        var (sprites, spritesOwner) = SpriteSources.Create(log);
+        var (sprites, spritesOwner) = SpriteSources.Create(painting, log);
         using var atlas = spritesOwner;
         using var renderer = new SceneRenderer(sprites, log, pictures);
-        StartupCollection.Arm(engine, sound.WaitForTracks);
+        var collection = new StartupCollection(engine, sound.TracksReady);
         start.Apply(engine);
 
         var stats = options.StatsPath is null ? null : new FrameStats(options.Frames);
@@ -106,6 +108,7 @@ public static class DesktopGame
         void AfterFrame()
         {
             sound.Update();
+            collection.AfterFrame();
             if (player is { Finished: true } && !toldEnd)
             {
                 toldEnd = true;

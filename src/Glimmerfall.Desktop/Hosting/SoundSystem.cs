@@ -10,17 +10,18 @@ public sealed class SoundSystem : IDisposable
 {
     private readonly RaylibAudio _audio;
 
-    public SoundSystem(ILog log)
+    /// <param name="first">Work the music's synthesis waits for (the painting of the first picture).</param>
+    public SoundSystem(ILog log, Task? first = null)
     {
         Raylib.InitAudioDevice();
-        _audio = new RaylibAudio(log);
+        _audio = new RaylibAudio(log, first);
     }
 
     /// <summary>The audio the game plays through.</summary>
     public IAudio Audio => _audio;
 
-    /// <summary>Returns when every music track is synthesised.</summary>
-    public void WaitForTracks() => _audio.WaitForTracks();
+    /// <summary>True when every music track is synthesised.</summary>
+    public bool TracksReady() => _audio.TracksReady;
 
     /// <summary>Keeps the music streams fed: once every drawn frame.</summary>
     public void Update() => _audio.Update();

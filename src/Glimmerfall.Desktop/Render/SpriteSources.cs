@@ -7,11 +7,15 @@ namespace Glimmerfall.Desktop.Render;
 /// so a fault in one picture's painter still leaves a playable game.</summary>
 public static class SpriteSources
 {
-    public static (ISpriteSource Source, IDisposable Owner) Create(ILog log)
+    /// <summary>Starts painting the atlas aside; it needs no window until it is uploaded.</summary>
+    public static Task<AtlasImage> Paint() => Task.Run(() => AtlasImage.Paint(Sprites.All));
+
+    /// <summary>Uploads the painting once it is done; needs the open window.</summary>
+    public static (ISpriteSource Source, IDisposable Owner) Create(Task<AtlasImage> painting, ILog log)
     {
         try
         {
-            var atlas = SpriteAtlas.Create();
+            var atlas = SpriteAtlas.Upload(painting.GetAwaiter().GetResult());
             log.Info($"Painted the sprite atlas ({atlas.Texture.Width} x {atlas.Texture.Height}) in {atlas.PaintTime.TotalMilliseconds:F0} ms");
             return (new AtlasSprites(atlas), atlas);
         }

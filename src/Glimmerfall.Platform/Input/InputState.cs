@@ -82,9 +82,10 @@ public sealed class InputState
         return pressed;
     }
 
-    /// <summary>This frame's input, with the window's size, as one value.</summary>
+    /// <summary>This frame's input, with the window's size, as one value. The recorder captures every
+    /// frame: a frame without letter keys allocates nothing.</summary>
     public InputFrame Capture(Vector2 pixels) => new(PointerPosition, PointerKnown, PointerHeld, PointerDown, PointerUp,
-        BackPressed, WheelDelta, _nav, string.Concat(_keys.Order()), pixels);
+        BackPressed, WheelDelta, _nav, _keys.Count == 0 ? "" : string.Concat(_keys.Order()), pixels);
 
     /// <summary>Replaces this frame's input with a recorded one (the window's size is the screen's business).</summary>
     public void Load(InputFrame frame)

@@ -110,10 +110,11 @@ public sealed partial class Supporter : Component
     }
 
     /// <summary>The cells around [x, y] a piece could move to, in the order above, below, right, left:
-    /// each a cell without effect; whether a piece stands there is not asked.</summary>
+    /// each a cell without effect; whether a piece stands there is not asked. The list is reused by the
+    /// next call: a search asks for every piece's and must not allocate one each.</summary>
     public List<Vector2> getListPos(int x, int y)
     {
-        vtmplist = new List<Vector2>(4);
+        vtmplist.Clear();
         AddTarget(x, y + 1);
         AddTarget(x, y - 1);
         AddTarget(x + 1, y);

@@ -47,12 +47,21 @@ public sealed class LocalNotificationScheduler : INotificationScheduler
     public IReadOnlyList<ScheduledNotice> TakeDue()
     {
         var now = _utcNow();
+        // Polled every second in play: finding nothing due must not allocate.
+        if (!AnyDue(now))
+            return [];
         var due = _notices.Where(n => n.DueUtc <= now).ToArray();
-        if (due.Length == 0)
-            return due;
         _notices.RemoveAll(n => n.DueUtc <= now);
         Write();
         return due;
+    }
+
+    private bool AnyDue(DateTime now)
+    {
+        foreach (var notice in _notices)
+            if (notice.DueUtc <= now)
+                return true;
+        return false;
     }
 
     private void ReadBack()

@@ -123,11 +123,22 @@ public sealed class HouseAdNetwork : IAdNetwork, IRewardedVideoNetwork
             if (Screen == HouseScreenKind.Video && ScreenSeconds >= _settings.VideoSeconds)
                 Close(closedEarly: false);
         }
+        // Most ticks have no load due, and must not allocate to find that out.
+        if (!LoadDue())
+            return;
         // A finished load may start another one: take the due ones first.
         var due = _loads.Where(l => l.Due <= _now).ToArray();
         _loads.RemoveAll(l => l.Due <= _now);
         foreach (var (_, done) in due)
             done(_fill.NextDouble() < _settings.FillRate);
+    }
+
+    private bool LoadDue()
+    {
+        foreach (var (due, _) in _loads)
+            if (due <= _now)
+                return true;
+        return false;
     }
 
     internal void Load(Action<bool> done) => _loads.Add((_now + _settings.LoadSeconds, done));

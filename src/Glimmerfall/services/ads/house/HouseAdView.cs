@@ -38,22 +38,34 @@ public sealed class HouseAdView : Component
     public static HouseAdView? Instance => m_instance;
 
     /// <summary>The network whose full-screen advert is up, if any.</summary>
-    public HouseAdNetwork? Covering => Networks().FirstOrDefault(n => n.Screen != HouseScreenKind.None);
+    public HouseAdNetwork? Covering
+    {
+        get
+        {
+            var (first, second) = Networks();
+            return first is { Screen: not HouseScreenKind.None } ? first
+                : second is { Screen: not HouseScreenKind.None } ? second : null;
+        }
+    }
 
     protected override void Awake()
     {
         if (!AppWide.Claim(ref m_instance, this))
             return;
-        foreach (var network in Networks())
-            network.ScreenClosing += () => Hold(false);
+        var (first, second) = Networks();
+        if (first is not null)
+            first.ScreenClosing += () => Hold(false);
+        if (second is not null)
+            second.ScreenClosing += () => Hold(false);
     }
 
     protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
 
     protected override void Update()
     {
-        foreach (var network in Networks())
-            network.Tick(Time.UnscaledDeltaTime);
+        var (first, second) = Networks();
+        first?.Tick(Time.UnscaledDeltaTime);
+        second?.Tick(Time.UnscaledDeltaTime);
         Banner.SetActive((Engine.Services.Ads as HouseAdNetwork)?.Banner?.Visible == true);
         var covering = Covering;
         Fullscreen.SetActive(covering is not null);
@@ -92,11 +104,11 @@ public sealed class HouseAdView : Component
         }
     }
 
-    private IEnumerable<HouseAdNetwork> Networks()
+    // A pair, not a sequence: this runs every frame and must not allocate.
+    private (HouseAdNetwork? First, HouseAdNetwork? Second) Networks()
     {
-        if (Engine.Services.Ads is HouseAdNetwork first)
-            yield return first;
-        if (Engine.Services.PartnerAds is HouseAdNetwork second && !ReferenceEquals(second, Engine.Services.Ads))
-            yield return second;
+        var first = Engine.Services.Ads as HouseAdNetwork;
+        var second = Engine.Services.PartnerAds as HouseAdNetwork;
+        return (first, ReferenceEquals(second, first) ? null : second);
     }
 }
