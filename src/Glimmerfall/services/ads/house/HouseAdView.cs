@@ -17,7 +17,15 @@ public sealed class HouseAdView : Component
     private static HouseAdView? m_instance;
 
     public GameObject Banner = null!, Fullscreen = null!, CloseButton = null!, Countdown = null!;
-    public Text CountdownText = null!, Headline = null!;
+    public Text CountdownText = null!, Headline = null!, Line = null!;
+
+    /// <summary>The poster's own art, and the picture a promoted game shows in its place.</summary>
+    public GameObject OwnArt = null!;
+    public Image PromoShot = null!;
+
+    // Which promoted game the next interstitial shows: they take turns.
+    private int _promoTurn;
+    private bool _presenting;
     private float _heldTimeScale = 1;
     private bool _holding;
 
@@ -71,6 +79,8 @@ public sealed class HouseAdView : Component
         Fullscreen.SetActive(covering is not null);
         if (covering is not null)
             Present(covering);
+        else
+            _presenting = false;
         Hold(covering?.Screen == HouseScreenKind.Video);
     }
 
@@ -82,8 +92,33 @@ public sealed class HouseAdView : Component
         bool video = network.Screen == HouseScreenKind.Video;
         CloseButton.SetActive(network.CloseAvailable);
         Countdown.SetActive(video);
-        Headline.Value = video ? "Watch to the end for your reward" : "500 levels of sparkle";
         CountdownText.Value = network.VideoSecondsLeft.ToString(CultureInfo.InvariantCulture);
+        if (_presenting)
+            return;
+        _presenting = true;
+        var promoted = video ? null : NextPromoted();
+        OwnArt.SetActive(promoted is null);
+        PromoShot.GameObject.SetActive(promoted is not null);
+        PromoShot.Sprite = promoted?.spriteSS;
+        Headline.Value = promoted?.strName ?? (video ? "Watch to the end for your reward" : "500 levels of sparkle");
+        Line.Value = promoted is null ? "Swap, match and bring the star home" : "Another game of our studio: free to play";
+    }
+
+    // The interstitial shows the studio's promoted games in turn, once their own pictures have arrived (a
+    // game with the stand-in picture is not worth an advert); a video always shows our own art, since its
+    // reward is in this game.
+    private AGAppItemInfo? NextPromoted()
+    {
+        var items = AGAssetsStorage.Instance?.m_pStructItem;
+        if (items is null || items.Length == 0)
+            return null;
+        for (int tried = 0; tried < items.Length; tried++)
+        {
+            var item = items[_promoTurn++ % items.Length];
+            if (item.spriteSS is not null && item.spriteSS != Sprites.PromoDefault && item.strName is not null)
+                return item;
+        }
+        return null;
     }
 
     // The game's clock stands still under a video, as under a phone's: the menu that asked for it is hidden

@@ -3,7 +3,8 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
-/// <summary>The house adverts' pictures, made of the game's own art: a banner strip and a full-screen poster.</summary>
+/// <summary>The house adverts' pictures: a banner strip and a full-screen poster, made of the game's own art,
+/// or showing a promoted game of the studio once the promotion list has one.</summary>
 public static class HouseCreatives
 {
     /// <summary>The smart banner: the screen's width, a phone banner's height scaled to it.</summary>
@@ -29,17 +30,22 @@ public static class HouseCreatives
         var screen = engine.CreateObject("Fullscreen", root);
         var shade = UiKit.Picture(engine, screen, "Shade", null, Vector2.Zero, Engine.ScreenSize, new Color(0.03f, 0.02f, 0.1f, 0.96f));
         shade.GameObject.AddComponent<BoxCollider2D>().Size = Engine.ScreenSize;
-        UiKit.Picture(engine, screen, "Glow", Sprites.Glow, new Vector2(0, 140), new Vector2(460, 460), UiKit.Gold.WithAlpha(0.35f));
-        ShellKit.Logo(engine, screen, new Vector2(0, 170));
+        var own = engine.CreateObject("OwnArt", screen);
+        UiKit.Picture(engine, own, "Glow", Sprites.Glow, new Vector2(0, 140), new Vector2(460, 460), UiKit.Gold.WithAlpha(0.35f));
+        ShellKit.Logo(engine, own, new Vector2(0, 170));
         for (int colour = 0; colour < 6; colour++)
         {
             float angle = MathF.PI * 2 * colour / 6;
-            UiKit.Picture(engine, screen, "Jewel" + colour, Sprites.Jewel(colour),
+            UiKit.Picture(engine, own, "Jewel" + colour, Sprites.Jewel(colour),
                 new Vector2(MathF.Cos(angle) * 110, -60 + MathF.Sin(angle) * 70), new Vector2(58, 58));
         }
-        UiKit.Picture(engine, screen, "Star", Sprites.Star, new Vector2(0, -60), new Vector2(70, 70));
+        UiKit.Picture(engine, own, "Star", Sprites.Star, new Vector2(0, -60), new Vector2(70, 70));
+        view.OwnArt = own;
+        // A promoted game's screenshot, 300 x 500 as the promotion list serves it, in place of our own art.
+        view.PromoShot = UiKit.Picture(engine, screen, "PromoShot", null, new Vector2(0, 60), new Vector2(186, 310));
+        view.PromoShot.GameObject.SetActive(false);
         view.Headline = UiKit.Label(engine, screen, "Headline", "", new Vector2(0, -190), 24, UiKit.Gold, 440);
-        UiKit.Label(engine, screen, "Line", "Swap, match and bring the star home", new Vector2(0, -226), 18, UiKit.Pale, 440, bold: false);
+        view.Line = UiKit.Label(engine, screen, "Line", "", new Vector2(0, -226), 18, UiKit.Pale, 440, bold: false);
         AdMark(engine, screen, new Vector2(-200, 370));
 
         view.Countdown = engine.CreateObject("Countdown", screen);
