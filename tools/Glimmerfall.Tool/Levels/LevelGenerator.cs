@@ -41,7 +41,7 @@ internal static class LevelGenerator
     private const double HardDesign = 0.7;
     private const double TowerDesign = 0.85;
 
-    private sealed record Candidate(int Level, int Family, double Difficulty, string Text)
+    internal sealed record Candidate(int Level, int Family, double Difficulty, string Text)
     {
         public double RandomWins { get; set; }
         public int GreedyWins { get; set; }
@@ -79,6 +79,27 @@ internal static class LevelGenerator
             candidates.AddRange(easier);
         }
 
+        var closer = Choose(candidates).SelectMany(Closer).ToList();
+        log($"{closer.Count} designs between the best and its neighbours played now");
+        Measure(closer, workers, log);
+        candidates.AddRange(closer);
+
+        foreach (var pick in Choose(candidates))
+        {
+            int level = pick.Level;
+            log(string.Create(CultureInfo.InvariantCulture,
+                $"level {level}: target {Curve.Target(level):0.00}, random bot won {pick.RandomWins:0.00}, greedy bot {pick.GreedyWins} of {GreedySeeds.Length} " +
+                $"(three stars {pick.GreedyThreeStars:0.00} of {Curve.ThreeStars(level):0.00}), reshuffles per swap {pick.ReshufflesPerSwap:0.000}, difficulty {pick.Difficulty:0.00}"));
+            yield return (Name(level), pick.Text);
+        }
+        yield return (LevelChecker.Classic, Text(ClassicBoard()));
+    }
+
+    /// <summary>Each level's design, in level order: one the greedy bot wins, on a layout no earlier level
+    /// took, nearest the curve.</summary>
+    internal static List<Candidate> Choose(List<Candidate> candidates)
+    {
+        var picks = new List<Candidate>();
         var used = new HashSet<string>();
         int previousFamily = -2;
         foreach (var group in candidates.GroupBy(c => c.Level))
@@ -89,14 +110,11 @@ internal static class LevelGenerator
             var unlike = open.Where(c => c.Family < 0 || c.Family != previousFamily).ToList();
             var pick = (unlike.Count > 0 ? unlike : open).OrderBy(c => c.Tedious).ThenBy(c => c.Miss(level)).FirstOrDefault()
                 ?? throw new InvalidOperationException($"level {level}: no design that the greedy bot wins");
-            log(string.Create(CultureInfo.InvariantCulture,
-                $"level {level}: target {Curve.Target(level):0.00}, random bot won {pick.RandomWins:0.00}, greedy bot {pick.GreedyWins} of {GreedySeeds.Length} " +
-                $"(three stars {pick.GreedyThreeStars:0.00} of {Curve.ThreeStars(level):0.00}), reshuffles per swap {pick.ReshufflesPerSwap:0.000}, difficulty {pick.Difficulty:0.00}"));
             used.Add(pick.Text);
             previousFamily = pick.Family;
-            yield return (Name(level), pick.Text);
+            picks.Add(pick);
         }
-        yield return (LevelChecker.Classic, Text(ClassicBoard()));
+        return picks;
     }
 
     /// <summary>The difficulty a level's designs start from: the further its target is below a sure win,
@@ -165,9 +183,23 @@ internal static class LevelGenerator
         return designs;
     }
 
+    /// <summary>Two designs on the best one's shape, half a step easier and harder: the first designs lie a
+    /// quarter of the difficulty apart, and a level's win rate and star share can fall far between them.</summary>
+    internal static List<Candidate> Closer(Candidate best)
+    {
+        if (best.Level <= 5)
+            return [];
+        var rng = new Rng(0xC1_05_E0_00UL + (ulong)best.Level);
+        var designs = new List<Candidate>();
+        foreach (double d in new[] { best.Difficulty - Spread / 2, best.Difficulty + Spread / 2 })
+            if (Design(best.Level, Math.Clamp(d, 0, 1), -1, towers: false, rng, best.Family) is { } design)
+                designs.Add(design);
+        return designs;
+    }
+
     /// <summary>A design that passed the checker, or none after many tries; with towers, on the star
-    /// towers unless the other shape already is.</summary>
-    private static Candidate? Design(int level, double difficulty, int otherFamily, bool towers, Rng rng)
+    /// towers unless the other shape already is; given a family, on that one.</summary>
+    private static Candidate? Design(int level, double difficulty, int otherFamily, bool towers, Rng rng, int? onFamily = null)
     {
         bool hard = difficulty >= HardDesign;
         int family = -1;
@@ -178,11 +210,14 @@ internal static class LevelGenerator
                 shape = ShapeFamilies.Opening(level);
             else
             {
-                do
-                    family = towers && otherFamily != ShapeFamilies.StarTowersFamily ? ShapeFamilies.StarTowersFamily
-                        : hard ? rng.Pick(ShapeFamilies.Splitting)
-                        : rng.Range(0, ShapeFamilies.StarTowersFamily);
-                while (family == otherFamily && otherFamily >= 0 && attempt == 0);
+                if (onFamily is { } given)
+                    family = given;
+                else
+                    do
+                        family = towers && otherFamily != ShapeFamilies.StarTowersFamily ? ShapeFamilies.StarTowersFamily
+                            : hard ? rng.Pick(ShapeFamilies.Splitting)
+                            : rng.Range(0, ShapeFamilies.StarTowersFamily);
+                    while (family == otherFamily && otherFamily >= 0 && attempt == 0);
                 shape = ShapeFamilies.All[family](rng);
             }
             if (shape.Count < MinCells)
