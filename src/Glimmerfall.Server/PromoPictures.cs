@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using Glimmerfall.Platform;
 
 namespace Glimmerfall.Server;
 

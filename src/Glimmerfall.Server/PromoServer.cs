@@ -2,6 +2,7 @@ using System.Reflection;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Glimmerfall.Platform;
 
 namespace Glimmerfall.Server;
 

@@ -1,4 +1,5 @@
 using Glimmerfall.Desktop.Art.Reach;
+using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Hosting;
 
@@ -10,7 +11,7 @@ public static class IconCommand
         var canvas = AppIcon.Paint();
         try
         {
-            File.WriteAllBytes(path, PngFile.Encode(canvas.Width, canvas.Height, canvas.ToRgba8()));
+            File.WriteAllBytes(path, PngWriter.Encode(canvas.Width, canvas.Height, canvas.ToRgba8()));
         }
         catch (Exception ex) when (ex is IOException or UnauthorizedAccessException)
         {

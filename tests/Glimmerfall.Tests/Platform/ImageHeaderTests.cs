@@ -1,5 +1,4 @@
 using Glimmerfall.Platform;
-using Glimmerfall.Server;
 
 namespace Glimmerfall.Tests.Platform;
 

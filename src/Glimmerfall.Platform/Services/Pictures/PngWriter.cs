@@ -1,9 +1,10 @@
 using System.Buffers.Binary;
 using System.IO.Compression;
 
-namespace Glimmerfall.Server;
+namespace Glimmerfall.Platform;
 
-/// <summary>Writes RGBA pixels as a PNG file: one IHDR, one IDAT of unfiltered rows, IEND.</summary>
+/// <summary>Writes RGBA pixels as a PNG file: one IHDR, one IDAT of unfiltered rows, IEND. Needs no window:
+/// the service host paints its promotion pictures with it, and the desktop its icon at packaging time.</summary>
 public static class PngWriter
 {
     private static readonly uint[] CrcTable = MakeCrcTable();
