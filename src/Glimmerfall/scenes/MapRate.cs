@@ -15,6 +15,8 @@ public static class MapRate
         var button = UiKit.Button(engine, overlay, "BtnRate", Sprites.ButtonRound, "", new Vector2(186, 340), new Vector2(64, 64),
             handlers.OnClickRateMapScene);
         UiKit.Picture(engine, button.GameObject, "Star", Sprites.StarOn, new Vector2(0, 3), new Vector2(40, 40));
+        // In the top corner however tall the window makes the map's picture.
+        button.GameObject.AddComponent<TopAnchor>().Below = Engine.ScreenSize.Y / 2 - 340;
         return button.GameObject;
     }
 

@@ -42,4 +42,19 @@ public class ScreenTests
         Assert.Equal(Engine.ScreenSize, t.Engine.Screen.Size);
         Assert.True(t.Engine.Screen.Version > version);
     }
+
+    [Fact]
+    public void A_top_anchored_overlay_object_keeps_its_distance_from_the_top_as_the_picture_grows()
+    {
+        var t = new TestEngine();
+        t.Engine.Screen.FollowsWindow = true;
+        var button = t.Engine.CreateObject("button");
+        button.AddComponent<TopAnchor>().Below = 60;
+        t.Step();
+        Assert.Equal(340, button.LocalPosition.Y);
+
+        t.Engine.Screen.SetPixels(new Vector2(500, 1000));
+        t.Step();
+        Assert.Equal(480 - 60, button.LocalPosition.Y);
+    }
 }
