@@ -5,7 +5,8 @@ namespace Glimmerfall.Bench.Session;
 /// <summary>
 /// What a frame of busy play allocates: the greedy bot swapping as soon as the board is at rest, so most
 /// frames are cascades (line scans, removals, falls, their waits). One invocation plays one simulated
-/// second of one long session, so the allocated column is bytes a frame (the bot's own choices included).
+/// second of one long session, so the allocated column is bytes a frame (the bot's own choices and the
+/// board checks made after every frame, as the simulate command makes them, included).
 /// The session is started once, past the level's opening; a new one replaces it only when the level ends.
 /// </summary>
 [MemoryDiagnoser]
