@@ -1,4 +1,5 @@
 using Glimmerfall.Desktop.Art;
+using Glimmerfall.Desktop.Audio;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
 using Glimmerfall.Desktop.Render;
@@ -66,9 +67,10 @@ public static class DesktopGame
 
         // The pictures are painted while the window and the sound device open: they decide the first frame.
         var painting = SpriteSources.Paint(AtlasCache.For(options.CacheDir, Sprites.All), log);
+        var effects = ClipCatalog.RenderOneShotsAside();
         using var stop = new StopSignal();
         using var window = new GameWindow(options.WindowSize);
-        using var sound = new SoundSystem(log, painting);
+        using var sound = new SoundSystem(log, painting, effects);
         using var pictures = new RaylibPictures();
         var services = new Services
         {
