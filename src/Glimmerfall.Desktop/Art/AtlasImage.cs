@@ -6,8 +6,9 @@ namespace Glimmerfall.Desktop.Art;
 /// <summary>Every catalogue picture painted and packed into one sheet of straight 8-bit RGBA, ready to upload.</summary>
 public sealed class AtlasImage
 {
-    private AtlasImage(int width, int height, byte[] pixels, Dictionary<string, AtlasSlot> slots, TimeSpan paintTime)
+    private AtlasImage(int width, int height, byte[] pixels, Dictionary<string, AtlasSlot> slots, TimeSpan paintTime, bool cached = false)
     {
+        Cached = cached;
         Width = width;
         Height = height;
         Pixels = pixels;
@@ -27,8 +28,15 @@ public sealed class AtlasImage
     /// <summary>Where each painted id sits on the sheet.</summary>
     public IReadOnlyDictionary<string, AtlasSlot> Slots { get; }
 
-    /// <summary>How long painting and packing took.</summary>
+    /// <summary>Whether the sheet came from the cache rather than the painters.</summary>
+    public bool Cached { get; }
+
+    /// <summary>How long painting and packing (or reading the cache) took.</summary>
     public TimeSpan PaintTime { get; }
+
+    /// <summary>A sheet read back from the cache.</summary>
+    internal static AtlasImage From(int width, int height, byte[] pixels, Dictionary<string, AtlasSlot> slots, TimeSpan loadTime) =>
+        new(width, height, pixels, slots, loadTime, cached: true);
 
     /// <summary>Paints the given catalogue entries (in parallel) and packs them. Entries the art book has
     /// no painter for are left out.</summary>

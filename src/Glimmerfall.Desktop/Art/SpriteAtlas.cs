@@ -10,8 +10,9 @@ public sealed class SpriteAtlas : IDisposable
 {
     private readonly IReadOnlyDictionary<string, AtlasSlot> _slots;
 
-    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, TimeSpan paintTime)
+    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, TimeSpan paintTime, bool cached)
     {
+        Cached = cached;
         Texture = texture;
         _slots = slots;
         PaintTime = paintTime;
@@ -20,7 +21,10 @@ public sealed class SpriteAtlas : IDisposable
     /// <summary>The atlas texture; draw it with the source rectangle from <see cref="TryGet"/>.</summary>
     public Texture2D Texture { get; }
 
-    /// <summary>How long painting the pictures took, for the start-up log.</summary>
+    /// <summary>Whether the pictures came from the cache.</summary>
+    public bool Cached { get; }
+
+    /// <summary>How long painting the pictures (or reading them back) took, for the start-up log.</summary>
     public TimeSpan PaintTime { get; }
 
     /// <summary>Uploads a painted sheet as one bilinear-filtered texture.</summary>
@@ -41,7 +45,7 @@ public sealed class SpriteAtlas : IDisposable
             texture = Raylib.LoadTextureFromImage(cpu);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new SpriteAtlas(texture, image.Slots, image.PaintTime);
+        return new SpriteAtlas(texture, image.Slots, image.PaintTime, image.Cached);
     }
 
     /// <summary>The source rectangle of a picture; false for an id the atlas does not hold.</summary>

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Glimmerfall.Desktop.Audio.Effects;
 using Glimmerfall.Desktop.Audio.Songs;
 
@@ -37,6 +38,14 @@ public static class ClipCatalog
     public static bool Knows(string clip) => OneShots.ContainsKey(clip) || Tracks.ContainsKey(clip);
 
     /// <summary>Renders every one-shot at once, side by side.</summary>
+    /// <summary>Renders every effect aside, timed, so it overlaps the window and the sound device opening.</summary>
+    public static Task<(Dictionary<string, short[]> Effects, long Milliseconds)> RenderOneShotsAside() => Task.Run(() =>
+    {
+        var clock = Stopwatch.StartNew();
+        var effects = RenderOneShots();
+        return (effects, clock.ElapsedMilliseconds);
+    });
+
     public static Dictionary<string, short[]> RenderOneShots()
     {
         var rendered = OneShots.AsParallel().Select(pair => (pair.Key, Samples: pair.Value())).ToArray();

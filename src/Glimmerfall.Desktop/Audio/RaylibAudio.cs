@@ -21,7 +21,8 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private bool _disposed;
 
     /// <param name="first">Work the tracks' synthesis starts after, so it does not slow it down.</param>
-    public RaylibAudio(ILog log, Task? first = null)
+    /// <param name="effects">The effects already rendering aside; rendered here when not given.</param>
+    public RaylibAudio(ILog log, Task? first = null, Task<(Dictionary<string, short[]> Effects, long Milliseconds)>? effects = null)
     {
         _log = log;
         _clips = new UnknownClips(log);
@@ -31,10 +32,10 @@ public sealed class RaylibAudio : IAudio, IDisposable
             log.Warn("No sound device: the game runs silent");
             return;
         }
-        var clock = Stopwatch.StartNew();
-        foreach (var (name, samples) in ClipCatalog.RenderOneShots())
+        var (rendered, milliseconds) = (effects ?? ClipCatalog.RenderOneShotsAside()).GetAwaiter().GetResult();
+        foreach (var (name, samples) in rendered)
             _sounds[name] = LoadSound(samples);
-        log.Info($"Synthesised {_sounds.Count} sound effects in {clock.ElapsedMilliseconds} ms");
+        log.Info($"Synthesised {_sounds.Count} sound effects in {milliseconds} ms");
         // The tracks take longer; they render aside while the game starts, and a track asked for before
         // it is done starts playing when it is.
         var after = first ?? Task.CompletedTask;

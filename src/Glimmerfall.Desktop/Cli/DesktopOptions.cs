@@ -6,6 +6,9 @@ public sealed record DesktopOptions
     /// <summary>Where preferences and the log live.</summary>
     public required string DataDir { get; init; }
 
+    /// <summary>Where what can be made again is kept (the painted pictures): the platform's cache folder.</summary>
+    public string CacheDir { get; init; } = DefaultCacheDir();
+
     /// <summary>The random seed; none means a fresh one for this run.</summary>
     public int? Seed { get; init; }
 
@@ -56,4 +59,17 @@ public sealed record DesktopOptions
         // Without DoNotVerify a folder that does not exist yet (a fresh account) comes back as "", and the
         // saves would land in the current folder. The run makes the folder.
         Path.Combine(Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "glimmerfall");
+
+    /// <summary>The default cache folder: $XDG_CACHE_HOME (else ~/.cache) plus "glimmerfall" on Linux,
+    /// ~/Library/Caches/glimmerfall on macOS, the local application data's glimmerfall\cache on Windows.</summary>
+    public static string DefaultCacheDir()
+    {
+        if (OperatingSystem.IsWindows())
+            return Path.Combine(DefaultDataDir(), "cache");
+        string home = Environment.GetFolderPath(Environment.SpecialFolder.UserProfile, Environment.SpecialFolderOption.DoNotVerify);
+        if (OperatingSystem.IsMacOS())
+            return Path.Combine(home, "Library", "Caches", "glimmerfall");
+        string? xdg = Environment.GetEnvironmentVariable("XDG_CACHE_HOME");
+        return Path.Combine(string.IsNullOrEmpty(xdg) ? Path.Combine(home, ".cache") : xdg, "glimmerfall");
+    }
 }

@@ -1,3 +1,5 @@
+using Glimmerfall.Desktop.Art;
+using Glimmerfall.Desktop.Audio;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
 using Glimmerfall.Desktop.Render;
@@ -64,10 +66,11 @@ public static class DesktopGame
         var analytics = new QueuedAnalytics(Path.Combine(options.DataDir, QueuedAnalytics.FileName), web, host, log);
 
         // The pictures are painted while the window and the sound device open: they decide the first frame.
-        var painting = SpriteSources.Paint();
+        var painting = SpriteSources.Paint(AtlasCache.For(options.CacheDir, Sprites.All), log);
+        var effects = ClipCatalog.RenderOneShotsAside();
         using var stop = new StopSignal();
         using var window = new GameWindow(options.WindowSize);
-        using var sound = new SoundSystem(log, painting);
+        using var sound = new SoundSystem(log, painting, effects);
         using var pictures = new RaylibPictures();
         var services = new Services
         {

@@ -11,10 +11,11 @@ public sealed class SoundSystem : IDisposable
     private readonly RaylibAudio _audio;
 
     /// <param name="first">Work the music's synthesis waits for (the painting of the first picture).</param>
-    public SoundSystem(ILog log, Task? first = null)
+    /// <param name="effects">The effects rendering aside (<see cref="ClipCatalog.RenderOneShotsAside"/>).</param>
+    public SoundSystem(ILog log, Task? first = null, Task<(Dictionary<string, short[]> Effects, long Milliseconds)>? effects = null)
     {
         Raylib.InitAudioDevice();
-        _audio = new RaylibAudio(log, first);
+        _audio = new RaylibAudio(log, first, effects);
     }
 
     /// <summary>The audio the game plays through.</summary>

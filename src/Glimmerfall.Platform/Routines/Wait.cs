@@ -6,8 +6,19 @@ public abstract class Wait
 {
     private protected Wait() { }
 
+    // Waits hold nothing but their length, so routines that wait the same time share one: a cascade yields
+    // dozens a frame. Slots picked by the length's bits; a clash only makes a new one.
+    private static readonly GameSecondsWait?[] SecondsCache = new GameSecondsWait?[256];
+
     /// <summary>Seconds of game time; stands still while the time scale is 0.</summary>
-    public static Wait Seconds(float seconds) => new GameSecondsWait(seconds);
+    public static Wait Seconds(float seconds)
+    {
+        int slot = (BitConverter.SingleToInt32Bits(seconds) * -1640531535) >>> 24;
+        var cached = SecondsCache[slot];
+        if (cached is not null && BitConverter.SingleToInt32Bits(cached.Duration) == BitConverter.SingleToInt32Bits(seconds))
+            return cached;
+        return SecondsCache[slot] = new GameSecondsWait(seconds);
+    }
 
     /// <summary>Seconds of real time, whatever the time scale.</summary>
     public static Wait RealSeconds(float seconds) => new RealSecondsWait(seconds);

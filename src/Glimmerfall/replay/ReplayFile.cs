@@ -41,18 +41,31 @@ public sealed class ReplayFile
     /// <summary>One event's line, without its line break.</summary>
     public static string Line(ReplayEvent e)
     {
+        Span<char> buffer = stackalloc char[128];
+        while (true)
+        {
+            if (TryFormat(e, buffer, out int written))
+                return new string(buffer[..written]);
+            buffer = new char[buffer.Length * 4];
+        }
+    }
+
+    /// <summary>An event's line, without its newline, written into the buffer: the recorder writes one a
+    /// pointer move and makes no string for it. False when the buffer is too short.</summary>
+    public static bool TryFormat(ReplayEvent e, Span<char> into, out int written)
+    {
         var c = CultureInfo.InvariantCulture;
-        string frame = e.Frame.ToString(c);
+        // R round-trips a float exactly: a pointer a hair off can miss a button the recording hit.
         return e.Kind switch
         {
-            ReplayEventKind.Pointer => $"{frame} pointer {Number(e.Point.X)} {Number(e.Point.Y)} {(e.Held ? 1 : 0)}",
-            ReplayEventKind.Back => $"{frame} back",
-            ReplayEventKind.Wheel => $"{frame} wheel {Number(e.Wheel)}",
-            ReplayEventKind.Keys => $"{frame} keys {e.Keys}",
-            ReplayEventKind.Nav => $"{frame} nav {e.Nav.ToString().Replace(" ", "", StringComparison.Ordinal)}",
-            ReplayEventKind.Screen => $"{frame} screen {Number(e.Point.X)} {Number(e.Point.Y)}",
-            ReplayEventKind.Check => $"{frame} check {e.Hash.ToString("x16", c)}",
-            _ => $"{frame} end",
+            ReplayEventKind.Pointer => into.TryWrite(c, $"{e.Frame} pointer {e.Point.X:R} {e.Point.Y:R} {(e.Held ? 1 : 0)}", out written),
+            ReplayEventKind.Back => into.TryWrite(c, $"{e.Frame} back", out written),
+            ReplayEventKind.Wheel => into.TryWrite(c, $"{e.Frame} wheel {e.Wheel:R}", out written),
+            ReplayEventKind.Keys => into.TryWrite(c, $"{e.Frame} keys {e.Keys}", out written),
+            ReplayEventKind.Nav => into.TryWrite(c, $"{e.Frame} nav {e.Nav.ToString().Replace(" ", "", StringComparison.Ordinal)}", out written),
+            ReplayEventKind.Screen => into.TryWrite(c, $"{e.Frame} screen {e.Point.X:R} {e.Point.Y:R}", out written),
+            ReplayEventKind.Check => into.TryWrite(c, $"{e.Frame} check {e.Hash:x16}", out written),
+            _ => into.TryWrite(c, $"{e.Frame} end", out written),
         };
     }
 
@@ -80,7 +93,4 @@ public sealed class ReplayFile
         }
         return ReplayReader.Parse(text, path, scenes);
     }
-
-    // Round-trips a float exactly: a pointer a hair off can miss a button the recording hit.
-    internal static string Number(float value) => value.ToString("R", CultureInfo.InvariantCulture);
 }

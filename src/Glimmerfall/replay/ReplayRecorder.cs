@@ -82,9 +82,19 @@ public sealed class ReplayRecorder : IInputTap, IDisposable
         _writer = null;
     }
 
-    private void Event(ReplayEvent e) => Write(ReplayFile.Line(e) + "\n");
+    private void Event(ReplayEvent e)
+    {
+        Span<char> buffer = stackalloc char[128];
+        if (ReplayFile.TryFormat(e, buffer[..^1], out int written))
+        {
+            buffer[written] = '\n';
+            Write(buffer[..(written + 1)]);
+        }
+        else
+            Write(ReplayFile.Line(e) + "\n");
+    }
 
-    private void Write(string text)
+    private void Write(ReadOnlySpan<char> text)
     {
         try
         {

@@ -35,6 +35,32 @@ public class RoutineTests
     }
 
     [Fact]
+    public void Routines_share_a_wait_of_one_length_yet_each_waits_its_own_time_even_when_lengths_clash()
+    {
+        var (t, probe) = Setup();
+        Assert.Same(Wait.Seconds(0.2f), Wait.Seconds(0.2f));
+        probe.StartRoutine(probe.Ticks(Wait.Seconds(0.2f), 1));
+        t.Step(6);
+        var later = t.Engine.CreateObject("q").AddComponent<Probe>();
+        later.Tag = "q";
+        later.Journal = probe.Journal;
+        later.StartRoutine(later.Ticks(Wait.Seconds(0.2f), 1));
+        // More lengths than there are shared waits: a clash must never hand back another length.
+        for (int k = 1; k <= 600; k++)
+            Wait.Seconds(k / 600f);
+        var third = t.Engine.CreateObject("r").AddComponent<Probe>();
+        third.Tag = "r";
+        third.Journal = probe.Journal;
+        third.StartRoutine(third.Ticks(Wait.Seconds(360 / 600f), 1));
+
+        t.Step(60);
+
+        long start = FrameOf(probe, "done") - 12;
+        Assert.Equal(start + 18, long.Parse(probe.Journal.Single(l => l.StartsWith("q:done")).Split('@')[1]));
+        Assert.Equal(start + 6 + 36, long.Parse(probe.Journal.Single(l => l.StartsWith("r:done")).Split('@')[1]));
+    }
+
+    [Fact]
     public void Game_seconds_stand_still_at_time_scale_zero_while_frames_and_real_seconds_go_on()
     {
         var (t, probe) = Setup();

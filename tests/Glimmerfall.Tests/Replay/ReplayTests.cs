@@ -57,6 +57,39 @@ public class ReplayTests
     }
 
     [Fact]
+    public void Every_event_kind_has_its_line_and_the_recorder_writes_the_lines_of_what_it_records()
+    {
+        var events = new (ReplayEvent Event, string Line)[]
+        {
+            (new(7, ReplayEventKind.Pointer, new Vector2(0.1f, -240.5f), true), "7 pointer 0.1 -240.5 1"),
+            (new(8, ReplayEventKind.Back), "8 back"),
+            (new(9, ReplayEventKind.Wheel, Wheel: -1.25f), "9 wheel -1.25"),
+            (new(10, ReplayEventKind.Keys, Keys: "m"), "10 keys m"),
+            (new(11, ReplayEventKind.Keys, Keys: new string('k', 300)), "11 keys " + new string('k', 300)),
+            (new(12, ReplayEventKind.Nav, Nav: NavKeys.Up | NavKeys.Left), "12 nav Up,Left"),
+            (new(13, ReplayEventKind.Screen, new Vector2(720, 1000)), "13 screen 720 1000"),
+            (new(60, ReplayEventKind.Check, Hash: 0xabcdefUL), "60 check 0000000000abcdef"),
+        };
+        Assert.Equal(events.Select(e => e.Line), events.Select(e => ReplayFile.Line(e.Event)));
+
+        // What the recorder writes line by line is the text of the events it recorded.
+        using var session = new BotSession(2, greedy: true);
+        var header = new ReplayFile
+        {
+            Seed = 2, Start = ReplayStart.OfSession(1, 3), Preferences = ((MemoryPreferences)session.Host.Preferences).Snapshot(),
+        };
+        var text = new StringWriter();
+        using (var recorder = new ReplayRecorder(text, header, "lines", session.Host.Log))
+        {
+            session.Host.Engine.InputTap = recorder;
+            session.Play(1, 3, 2, speed: true, cap: 20);
+        }
+        var read = ReplayReader.Parse(text.ToString(), "lines", Scenes);
+        Assert.Contains(read.Events, e => e.Kind == ReplayEventKind.Pointer);
+        Assert.Equal(read.ToText(), text.ToString());
+    }
+
+    [Fact]
     public void A_recording_played_with_every_setting_changed_reaches_the_same_boards_and_end()
     {
         var (file, end, hashes) = Record(1, 12, 3, greedy: true);

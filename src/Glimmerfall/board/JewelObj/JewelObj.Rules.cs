@@ -1,13 +1,36 @@
+using Glimmerfall.Platform;
+
 namespace Glimmerfall;
 
 public sealed partial class JewelObj
 {
     /// <summary>This piece's own cross: its row from right to left, itself, its column from the top down.</summary>
-    public List<JewelObj> getList() =>
-        Ulti.ListPlus(GetRow(jewel.JewelPosition, jewel.JewelType, null),
-            GetCollumn(jewel.JewelPosition, jewel.JewelType, null), this);
+    public List<JewelObj> getList()
+    {
+        var pos = jewel.JewelPosition;
+        int type = jewel.JewelType;
+        int left = Walk(pos, type, -1, 0, null), right = Walk(pos, type, 1, 0, null);
+        int top = Walk(pos, type, 0, 1, null), bot = Walk(pos, type, 0, -1, null);
+        bool row = left + right >= 2, column = top + bot >= 2;
+        var list = new List<JewelObj>((row ? left + right : 0) + (column ? top + bot : 0) + 1);
+        if (row)
+        {
+            AddHalf(list, pos, 1, 0, right, outwards: false);
+            AddHalf(list, pos, -1, 0, left, outwards: true);
+        }
+        if (this.Exists())
+            list.Add(this);
+        if (column)
+        {
+            AddHalf(list, pos, 0, 1, top, outwards: false);
+            AddHalf(list, pos, 0, -1, bot, outwards: true);
+        }
+        return list;
+    }
 
-    public int getListcount() => getList().Count;
+    /// <summary>The size of <see cref="getList"/>, counted without building it (a piece already removed is
+    /// not in its own cross).</summary>
+    public int getListcount() => SwapListCount(jewel.JewelPosition) - (this.Exists() ? 0 : 1);
 
     /// <summary>The piece's own match check, after it lands or is freed: the star tests for the win,
     /// any other piece with a run through it hands the best group of its cross to the match resolver.</summary>

@@ -15,20 +15,10 @@ public sealed partial class JewelObj
     public List<JewelObj> GetBot(Vector2 Pos, int type) => Scan(Pos, type, 0, -1);
 
     /// <summary>The row run through Pos, left to right (bonus between the halves), or empty when shorter than three.</summary>
-    public List<JewelObj> GetRow(Vector2 Pos, int type, JewelObj? bonus)
-    {
-        var left = GetLeft(Pos, type);
-        var right = GetRight(Pos, type);
-        return left.Count + right.Count < 2 ? new List<JewelObj>() : Ulti.ListPlus(left, right, bonus);
-    }
+    public List<JewelObj> GetRow(Vector2 Pos, int type, JewelObj? bonus) => Run(Pos, type, bonus, -1, 0);
 
     /// <summary>The column run through Pos, top down, or empty when shorter than three.</summary>
-    public List<JewelObj> GetCollumn(Vector2 Pos, int type, JewelObj? bonus)
-    {
-        var top = GetTop(Pos, type);
-        var bot = GetBot(Pos, type);
-        return top.Count + bot.Count < 2 ? new List<JewelObj>() : Ulti.ListPlus(top, bot, bonus);
-    }
+    public List<JewelObj> GetCollumn(Vector2 Pos, int type, JewelObj? bonus) => Run(Pos, type, bonus, 0, 1);
 
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
@@ -45,6 +35,35 @@ public sealed partial class JewelObj
         var list = new List<JewelObj>();
         Walk(pos, type, dx, dy, list);
         return list;
+    }
+
+    // The halves are counted first and the pieces taken straight from the grid into one list: a run is
+    // scanned for every member of every landing group, and two throwaway half lists each time add up.
+    // From the far end of the (dx, dy) half to pos, bonus, then the other half outwards.
+    private List<JewelObj> Run(Vector2 pos, int type, JewelObj? bonus, int dx, int dy)
+    {
+        int first = Walk(pos, type, dx, dy, null);
+        int second = Walk(pos, type, -dx, -dy, null);
+        if (first + second < 2)
+            return new List<JewelObj>();
+        var list = new List<JewelObj>(first + second + 1);
+        AddHalf(list, pos, dx, dy, first, outwards: false);
+        if (bonus.Exists())
+            list.Add(bonus);
+        AddHalf(list, pos, -dx, -dy, second, outwards: true);
+        return list;
+    }
+
+    // The count pieces Walk found from pos in direction (dx, dy), nearest first when outwards.
+    private static void AddHalf(List<JewelObj> into, Vector2 pos, int dx, int dy, int count, bool outwards)
+    {
+        var grid = JewelSpawner.spawn.JewelGribScript;
+        var (x, y) = BoardCodes.CellOf(pos);
+        for (int i = 1; i <= count; i++)
+        {
+            int k = outwards ? i : count + 1 - i;
+            into.Add(grid[x + k * dx, y + k * dy]!);
+        }
     }
 
     // One direction from pos: stops at this piece's own row or column (so a piece asked about the square it
