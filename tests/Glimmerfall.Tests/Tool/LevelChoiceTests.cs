@@ -43,6 +43,19 @@ public class LevelChoiceTests
         Assert.Contains("level 7", error.Message);
     }
 
+    [Theory]
+    [InlineData(1, 3)]
+    [InlineData(299, 3)]
+    [InlineData(300, 8)]
+    [InlineData(500, 8)]
+    public void Late_levels_measure_stars_on_more_seeds_and_are_won_on_the_first_three(int level, int seeds)
+    {
+        var played = LevelGenerator.GreedySeedsFor(level);
+        Assert.Equal(seeds, played.Length);
+        Assert.Equal([1, 2, 3], played.Take(3));
+        Assert.Equal(played.Length, played.Distinct().Count());
+    }
+
     [Fact]
     public void Designs_between_the_best_and_its_neighbours_keep_its_shape_and_come_out_the_same_every_run()
     {

@@ -11,7 +11,7 @@ namespace Glimmerfall.Tool.Levels;
 /// generator, at difficulties around what its place on the <see cref="Curve"/> asks, on two shapes. Every
 /// design must pass the checker; then the bots play them all on every core at a player's pace, as the
 /// report does: the random bot on seeds of its own, the greedy bot on seeds 1 to 3, which must win at
-/// least once. The level keeps the design whose random-bot win rate and greedy three-star share come
+/// least once, and on late levels on more seeds of its own for the three-star share. The level keeps the design whose random-bot win rate and greedy three-star share come
 /// nearest their targets, on a shape unlike the previous level's and a layout no earlier level has, and
 /// passes over designs that reshuffle every few swaps while another will do. The sessions are seeded, so
 /// the same files come out on every run.
@@ -30,6 +30,15 @@ internal static class LevelGenerator
 
     public static readonly int[] GreedySeeds = [1, 2, 3];
 
+    // Three seeds give a star share of 0, 1/3, 2/3 or 1, and choosing among many designs then takes the
+    // lucky ones: from this level on, where three stars should be rare, the greedy bot plays more seeds
+    // for the share (its own, so the report still measures afresh on the rest).
+    public const int CloserStarsFrom = 300;
+    public static readonly int[] StarSeeds = [201, 202, 203, 204, 205];
+
+    /// <summary>The greedy bot's seeds for a level's designs: 1 to 3 first, which decide whether it is won.</summary>
+    public static int[] GreedySeedsFor(int level) => level >= CloserStarsFrom ? [.. GreedySeeds, .. StarSeeds] : GreedySeeds;
+
     private const double Spread = 0.25;
 
     // A reshuffle holds the player up for a few seconds: more than one in this many of the random bot's
@@ -44,7 +53,9 @@ internal static class LevelGenerator
     internal sealed record Candidate(int Level, int Family, double Difficulty, string Text)
     {
         public double RandomWins { get; set; }
+        /// <summary>Wins on seeds 1 to 3, the ones `simulate` checks every level against.</summary>
         public int GreedyWins { get; set; }
+        /// <summary>The share of three-star wins among all the greedy bot's wins on the level's seeds.</summary>
         public double GreedyThreeStars { get; set; }
         public double ReshufflesPerSwap { get; set; }
         public bool Failed { get; set; }
@@ -124,26 +135,29 @@ internal static class LevelGenerator
     private static void Measure(List<Candidate> candidates, int workers, Action<string> log)
     {
         var jobs = new List<SessionJob>();
+        var firstJob = new List<int>();
         foreach (var c in candidates)
         {
+            firstJob.Add(jobs.Count);
             jobs.AddRange(CalibrationSeeds.Select(seed => new SessionJob(false, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
-            jobs.AddRange(GreedySeeds.Select(seed => new SessionJob(true, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
+            jobs.AddRange(GreedySeedsFor(c.Level).Select(seed => new SessionJob(true, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
         }
         var outcomes = SessionPool.Run(jobs, workers, done =>
         {
             if (done % 2000 == 0)
                 log($"{done} of {jobs.Count} sessions");
         });
-        int perDesign = CalibrationSeeds.Length + GreedySeeds.Length;
         for (int i = 0; i < candidates.Count; i++)
         {
             var c = candidates[i];
-            var played = outcomes.Skip(i * perDesign).Take(perDesign).ToList();
+            int end = i + 1 < candidates.Count ? firstJob[i + 1] : jobs.Count;
+            var played = outcomes.Skip(firstJob[i]).Take(end - firstJob[i]).ToList();
             var random = played.Where(o => !o.Greedy).ToList();
-            var greedyWins = played.Where(o => o.Greedy && o.Won).ToList();
+            var greedy = played.Where(o => o.Greedy).ToList();
+            var greedyWins = greedy.Where(o => o.Won).ToList();
             c.RandomWins = random.Average(o => o.Won ? 1.0 : 0.0);
             c.ReshufflesPerSwap = random.Sum(o => o.Reshuffles) / (double)Math.Max(1, random.Sum(o => o.Swaps));
-            c.GreedyWins = greedyWins.Count;
+            c.GreedyWins = greedy.Take(GreedySeeds.Length).Count(o => o.Won);
             c.GreedyThreeStars = greedyWins.Count == 0 ? 0 : greedyWins.Count(o => o.Stars == 3) / (double)greedyWins.Count;
             c.Failed = played.Any(o => o.Failed);
         }
