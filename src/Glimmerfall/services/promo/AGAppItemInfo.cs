@@ -1,9 +1,4 @@
 namespace Glimmerfall;
 
-/// <summary>A promoted app of the full-screen popup. Picture and texts stay null until its download ends.</summary>
-public sealed class AGAppItemInfo
-{
-    /// <summary>The screenshot's sprite id.</summary>
-    public string? spriteSS;
-    public string? strName, strPack;
-}
+/// <summary>A promoted app of the full-screen popup.</summary>
+public sealed class AGAppItemInfo : PromoPicture;

@@ -37,12 +37,9 @@ public sealed class AdsGameController : Component
     /// <summary>Shows one promoted app; with none in the store nothing opens.</summary>
     public void OpenAdsGame()
     {
-        var items = AGAssetsStorage.Instance?.m_pStructItem;
-        if (items is not { Length: > 0 })
+        if (AGAssetsStorage.Instance?.Pick(Engine.Random) is not { } item)
             return;
-        var item = items[Engine.Random.Range(0, items.Length)];
-        // A record still loading shows the stand-in, not the app drawn the time before.
-        m_ImgSS.Sprite = item.spriteSS ?? Sprites.PromoDefault;
+        m_ImgSS.Sprite = item.Shown;
         m_strName = item.strName ?? "";
         m_strPackName = item.strPack ?? "";
         m_txName.Value = m_strName;

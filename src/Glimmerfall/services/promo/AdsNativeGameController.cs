@@ -30,11 +30,9 @@ public sealed class AdsNativeGameController : Component
     /// <summary>Shows one app of the native store; with none nothing shows.</summary>
     public void OpenAdsGame()
     {
-        var items = NAVAssetsStorage.Instance?.m_pStructItem;
-        if (items is not { Length: > 0 })
+        if (NAVAssetsStorage.Instance?.Pick(Engine.Random) is not { } item)
             return;
-        var item = items[Engine.Random.Range(0, items.Length)];
-        m_ImgSS.Sprite = item.spriteSS ?? Sprites.PromoDefault;
+        m_ImgSS.Sprite = item.Shown;
         m_strName = item.strName ?? "";
         m_strPackName = item.strPack ?? "";
         m_txName.Value = m_strName;
