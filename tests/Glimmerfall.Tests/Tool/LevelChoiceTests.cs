@@ -1,4 +1,5 @@
 using Glimmerfall.Tool.Levels;
+using Glimmerfall.Tool.Report;
 
 namespace Glimmerfall.Tests.Tool;
 
@@ -54,6 +55,27 @@ public class LevelChoiceTests
         Assert.Equal(seeds, played.Length);
         Assert.Equal([1, 2, 3], played.Take(3));
         Assert.Equal(played.Length, played.Distinct().Count());
+    }
+
+    [Fact]
+    public void The_nearest_designs_are_played_again_and_every_figure_is_taken_over_all_their_sessions()
+    {
+        double target = Curve.Target(200);
+        var designs = Enumerable.Range(0, 5).Select(i => Measured(200, i, $"d{i}", target - 0.1 * i)).ToList();
+        designs.Add(Measured(200, 9, "never won", target, greedyWins: 0));
+        designs.Add(Measured(4, -1, "opening", 1));
+        Assert.Equal(["d0", "d1", "d2"], LevelGenerator.Nearest(designs).Select(c => c.Text));
+
+        static SessionOutcome Played(bool greedy, int seed, bool won, int stars = 1) =>
+            new(greedy ? "greedy" : "random", 200, seed, won ? "win" : "lose", 0, won ? stars : 0, 100, 20, 1, false);
+        var design = new LevelGenerator.Candidate(200, 0, 0.5, "d");
+        design.Add([Played(false, 101, true), Played(false, 102, false), Played(true, 1, true, 3), Played(true, 2, false)]);
+        design.Add([Played(false, 109, true), Played(false, 110, true), Played(true, 206, true), Played(true, 207, true, 3)]);
+        Assert.Equal(0.75, design.RandomWins);
+        // Only seeds 1 to 3 count as the wins `simulate` checks; the stars count on every seed.
+        Assert.Equal(1, design.GreedyWins);
+        Assert.Equal(2 / 3.0, design.GreedyThreeStars, 6);
+        Assert.Equal(0.05, design.ReshufflesPerSwap, 6);
     }
 
     [Fact]

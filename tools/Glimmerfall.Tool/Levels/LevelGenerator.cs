@@ -13,8 +13,9 @@ namespace Glimmerfall.Tool.Levels;
 /// report does: the random bot on seeds of its own, the greedy bot on seeds 1 to 3, which must win at
 /// least once, and on late levels on more seeds of its own for the three-star share. The level keeps the design whose random-bot win rate and greedy three-star share come
 /// nearest their targets, on a shape unlike the previous level's and a layout no earlier level has, and
-/// passes over designs that reshuffle every few swaps while another will do. The sessions are seeded, so
-/// the same files come out on every run.
+/// passes over designs that reshuffle every few swaps while another will do; the nearest few are played
+/// again on seeds of their own before the last choice. The sessions are seeded, so the same files come
+/// out on every run.
 /// </summary>
 internal static class LevelGenerator
 {
@@ -41,12 +42,20 @@ internal static class LevelGenerator
 
     private const double Spread = 0.25;
 
+    // Choosing among designs measured on eight seeds takes the lucky ones: the report then found the
+    // random bot winning 0.6 of the late levels where the choice had seen 0.48, and three stars in 0.38
+    // of the greedy wins where it had seen 0.31. So each level's nearest designs are played again on
+    // seeds of their own, and the last choice is made on all their sessions.
+    private const int PlayedAgain = 3;
+    public static readonly int[] AgainRandomSeeds = [109, 110, 111, 112, 113, 114, 115, 116];
+    public static readonly int[] AgainGreedySeeds = [206, 207, 208, 209, 210, 211, 212, 213];
+
     // A reshuffle holds the player up for a few seconds: more than one in this many of the random bot's
     // swaps is tedious.
     private const double FewestSwapsPerReshuffle = 15;
 
     // How much a miss of the three-star share weighs against a miss of the win rate.
-    private const double StarWeight = 0.75;
+    private const double StarWeight = 1;
     private const double HardDesign = 0.7;
     private const double TowerDesign = 0.85;
 
@@ -60,12 +69,28 @@ internal static class LevelGenerator
         public double ReshufflesPerSwap { get; set; }
         public bool Failed { get; set; }
 
+        /// <summary>Every session played on the design so far; the figures above are taken over all of them.</summary>
+        public List<SessionOutcome> Played { get; } = [];
+
         public bool Tedious => ReshufflesPerSwap > 1 / FewestSwapsPerReshuffle;
 
         public bool Winnable => GreedyWins > 0 && !Failed;
 
         public double Miss(int level) =>
             Math.Abs(RandomWins - Curve.Target(level)) + StarWeight * Math.Abs(GreedyThreeStars - Curve.ThreeStars(level));
+
+        public void Add(IEnumerable<SessionOutcome> outcomes)
+        {
+            Played.AddRange(outcomes);
+            var random = Played.Where(o => !o.Greedy).ToList();
+            var greedy = Played.Where(o => o.Greedy).ToList();
+            var greedyWins = greedy.Where(o => o.Won).ToList();
+            RandomWins = random.Average(o => o.Won ? 1.0 : 0.0);
+            ReshufflesPerSwap = random.Sum(o => o.Reshuffles) / (double)Math.Max(1, random.Sum(o => o.Swaps));
+            GreedyWins = greedy.Count(o => o.Won && GreedySeeds.Contains(o.Seed));
+            GreedyThreeStars = greedyWins.Count == 0 ? 0 : greedyWins.Count(o => o.Stars == 3) / (double)greedyWins.Count;
+            Failed = Played.Any(o => o.Failed);
+        }
     }
 
     // A level none of whose designs the greedy bot won gets easier ones, this much easier each round.
@@ -94,6 +119,10 @@ internal static class LevelGenerator
         log($"{closer.Count} designs between the best and its neighbours played now");
         Measure(closer, workers, log);
         candidates.AddRange(closer);
+
+        var nearest = Nearest(candidates).ToList();
+        log($"{nearest.Count} nearest designs played again on seeds of their own");
+        Measure(nearest, workers, log, again: true);
 
         foreach (var pick in Choose(candidates))
         {
@@ -132,15 +161,15 @@ internal static class LevelGenerator
     /// the more of the board is layered and blocked.</summary>
     public static double BaseDifficulty(int level) => Math.Clamp((1 - Curve.Target(level)) * 1.6, 0, 1);
 
-    private static void Measure(List<Candidate> candidates, int workers, Action<string> log)
+    private static void Measure(List<Candidate> candidates, int workers, Action<string> log, bool again = false)
     {
         var jobs = new List<SessionJob>();
         var firstJob = new List<int>();
         foreach (var c in candidates)
         {
             firstJob.Add(jobs.Count);
-            jobs.AddRange(CalibrationSeeds.Select(seed => new SessionJob(false, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
-            jobs.AddRange(GreedySeedsFor(c.Level).Select(seed => new SessionJob(true, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
+            jobs.AddRange((again ? AgainRandomSeeds : CalibrationSeeds).Select(seed => new SessionJob(false, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
+            jobs.AddRange((again ? AgainGreedySeeds : GreedySeedsFor(c.Level)).Select(seed => new SessionJob(true, c.Level, seed, c.Text, ThinkTime.Player, SessionJob.ReportCap)));
         }
         var outcomes = SessionPool.Run(jobs, workers, done =>
         {
@@ -149,19 +178,15 @@ internal static class LevelGenerator
         });
         for (int i = 0; i < candidates.Count; i++)
         {
-            var c = candidates[i];
             int end = i + 1 < candidates.Count ? firstJob[i + 1] : jobs.Count;
-            var played = outcomes.Skip(firstJob[i]).Take(end - firstJob[i]).ToList();
-            var random = played.Where(o => !o.Greedy).ToList();
-            var greedy = played.Where(o => o.Greedy).ToList();
-            var greedyWins = greedy.Where(o => o.Won).ToList();
-            c.RandomWins = random.Average(o => o.Won ? 1.0 : 0.0);
-            c.ReshufflesPerSwap = random.Sum(o => o.Reshuffles) / (double)Math.Max(1, random.Sum(o => o.Swaps));
-            c.GreedyWins = greedy.Take(GreedySeeds.Length).Count(o => o.Won);
-            c.GreedyThreeStars = greedyWins.Count == 0 ? 0 : greedyWins.Count(o => o.Stars == 3) / (double)greedyWins.Count;
-            c.Failed = played.Any(o => o.Failed);
+            candidates[i].Add(outcomes.Skip(firstJob[i]).Take(end - firstJob[i]));
         }
     }
+
+    /// <summary>A level's nearest designs, the ones played again before the last choice.</summary>
+    internal static IEnumerable<Candidate> Nearest(List<Candidate> candidates) =>
+        candidates.Where(c => c.Level > 5 && c.Winnable).GroupBy(c => c.Level)
+            .SelectMany(g => g.OrderBy(c => c.Tedious).ThenBy(c => c.Miss(g.Key)).Take(PlayedAgain));
 
     /// <summary>The level's designs: three difficulties on each of two shapes (the first five levels
     /// have their own small boards).</summary>
