@@ -29,7 +29,7 @@ public sealed class SceneRenderer : IDisposable
         _fonts = new FontCache(log);
         _text = new TextPainter(_fonts);
         _painter = new ItemPainter(new SpriteLookup(sprites, log, pictures), _effects, _state, _text, _masks);
-        _layers = new StillLayers(OpaqueSprites.Find(sprites));
+        _layers = new StillLayers(sprites.Opaque);
         Target = NewTarget(Engine.ScreenSize);
     }
 
@@ -110,7 +110,7 @@ public sealed class SceneRenderer : IDisposable
 
     private static RenderTexture2D NewTarget(Vector2 pixels)
     {
-        var target = Raylib.LoadRenderTexture((int)pixels.X, (int)pixels.Y);
+        var target = ColourTarget.Load((int)pixels.X, (int)pixels.Y);
         // A picture smaller than the window is scaled to it: smooth, not blocky.
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
