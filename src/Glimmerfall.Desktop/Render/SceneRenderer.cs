@@ -30,10 +30,10 @@ public sealed class SceneRenderer : IDisposable
         _text = new TextPainter(_fonts);
         _painter = new ItemPainter(new SpriteLookup(sprites, log, pictures), _effects, _state, _text, _masks);
         _layers = new StillLayers(sprites.Opaque);
-        Target = NewTarget(Engine.ScreenSize);
     }
 
-    /// <summary>The picture; its texture is stored upside down, as render textures are.</summary>
+    /// <summary>The picture; its texture is stored upside down, as render textures are. Made by the first
+    /// render, at the size that frame asks for.</summary>
     public RenderTexture2D Target { get; private set; }
 
     /// <param name="pixelScale">Target pixels a design unit: 1 for the design picture itself.</param>
@@ -102,9 +102,10 @@ public sealed class SceneRenderer : IDisposable
     // The picture's size follows the scene and the window; the target follows it.
     private void Resize(Vector2 pixels)
     {
-        if (Target.Texture.Width == (int)pixels.X && Target.Texture.Height == (int)pixels.Y)
+        if (Target.Id != 0 && Target.Texture.Width == (int)pixels.X && Target.Texture.Height == (int)pixels.Y)
             return;
-        Raylib.UnloadRenderTexture(Target);
+        if (Target.Id != 0)
+            Raylib.UnloadRenderTexture(Target);
         Target = NewTarget(pixels);
     }
 
@@ -118,7 +119,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(Target);
+        if (Target.Id != 0)
+            Raylib.UnloadRenderTexture(Target);
         _layers.Dispose();
         _fonts.Dispose();
         _effects.Dispose();
