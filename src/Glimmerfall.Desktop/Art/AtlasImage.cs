@@ -14,6 +14,7 @@ public sealed class AtlasImage
         Pixels = pixels;
         Slots = slots;
         PaintTime = paintTime;
+        Opaque = FindOpaque(width, height, pixels, slots);
     }
 
     /// <summary>Sheet width in pixels.</summary>
@@ -27,6 +28,10 @@ public sealed class AtlasImage
 
     /// <summary>Where each painted id sits on the sheet.</summary>
     public IReadOnlyDictionary<string, AtlasSlot> Slots { get; }
+
+    /// <summary>The pictures whose every pixel is opaque (a cached layer must begin with one of them), found
+    /// here, aside, rather than read back from the card on the main thread.</summary>
+    public IReadOnlySet<string> Opaque { get; }
 
     /// <summary>Whether the sheet came from the cache rather than the painters.</summary>
     public bool Cached { get; }
@@ -74,5 +79,25 @@ public sealed class AtlasImage
                 Buffer.BlockCopy(picture, from, sheet, to, 4);
             }
         }
+    }
+
+    private static HashSet<string> FindOpaque(int width, int height, byte[] pixels, Dictionary<string, AtlasSlot> slots)
+    {
+        var opaque = new HashSet<string>();
+        foreach (var (id, slot) in slots)
+            if (AllOpaque(width, height, pixels, slot))
+                opaque.Add(id);
+        return opaque;
+    }
+
+    private static bool AllOpaque(int width, int height, byte[] pixels, AtlasSlot slot)
+    {
+        int left = Math.Max(0, slot.X), top = Math.Max(0, slot.Y);
+        int right = Math.Min(width, slot.X + slot.Width), bottom = Math.Min(height, slot.Y + slot.Height);
+        for (int y = top; y < bottom; y++)
+            for (int x = left; x < right; x++)
+                if (pixels[(y * width + x) * 4 + 3] != 255)
+                    return false;
+        return right > left && bottom > top;
     }
 }

@@ -10,8 +10,9 @@ public sealed class SpriteAtlas : IDisposable
 {
     private readonly IReadOnlyDictionary<string, AtlasSlot> _slots;
 
-    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, TimeSpan paintTime, bool cached)
+    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, IReadOnlySet<string> opaque, TimeSpan paintTime, bool cached)
     {
+        Opaque = opaque;
         Cached = cached;
         Texture = texture;
         _slots = slots;
@@ -20,6 +21,9 @@ public sealed class SpriteAtlas : IDisposable
 
     /// <summary>The atlas texture; draw it with the source rectangle from <see cref="TryGet"/>.</summary>
     public Texture2D Texture { get; }
+
+    /// <summary>The pictures whose every pixel is opaque.</summary>
+    public IReadOnlySet<string> Opaque { get; }
 
     /// <summary>Whether the pictures came from the cache.</summary>
     public bool Cached { get; }
@@ -45,7 +49,7 @@ public sealed class SpriteAtlas : IDisposable
             texture = Raylib.LoadTextureFromImage(cpu);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new SpriteAtlas(texture, image.Slots, image.PaintTime, image.Cached);
+        return new SpriteAtlas(texture, image.Slots, image.Opaque, image.PaintTime, image.Cached);
     }
 
     /// <summary>The source rectangle of a picture; false for an id the atlas does not hold.</summary>

@@ -8,5 +8,7 @@ public sealed class AtlasSprites(SpriteAtlas atlas) : ISpriteSource
 {
     public Texture2D Texture => atlas.Texture;
 
+    public IReadOnlySet<string> Opaque => atlas.Opaque;
+
     public bool TryGet(string id, out Rectangle source) => atlas.TryGet(id, out source);
 }

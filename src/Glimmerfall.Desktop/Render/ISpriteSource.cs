@@ -7,6 +7,9 @@ public interface ISpriteSource
 {
     Texture2D Texture { get; }
 
+    /// <summary>The ids whose every pixel is opaque: a cached layer must begin with one of them.</summary>
+    IReadOnlySet<string> Opaque { get; }
+
     /// <summary>The sprite's rectangle in <see cref="Texture"/>, in pixels; false for an id it does not have.</summary>
     bool TryGet(string id, out Rectangle source);
 }

@@ -7,11 +7,18 @@ namespace Glimmerfall.Desktop.Render;
 /// This frame's sprite masks as rectangles of the target's pixels. A masked sprite wholly inside them is
 /// drawn as it is; one that reaches past them (a piece entering from above, falling past a hole) is drawn
 /// once per mask it overlaps, clipped to it; one outside them all is not drawn. The masks are the
-/// board's cells: squares side by side that never overlap.
+/// board's cells: squares side by side that never overlap. Cells that meet edge to edge are joined into
+/// larger rectangles first, so a piece at rest or falling down a column lies inside one of them and is
+/// drawn whole, without a scissor: every scissor change costs a flush of the draw batch.
 /// </summary>
 public sealed class MaskClip
 {
     private readonly List<ClipRect> _tiles = new();
+    private readonly List<ClipRect> _joined = new();
+    private static readonly Comparison<ClipRect> ByColumn = (a, b) =>
+        a.X != b.X ? a.X.CompareTo(b.X) : a.Width != b.Width ? a.Width.CompareTo(b.Width) : a.Y.CompareTo(b.Y);
+    private static readonly Comparison<ClipRect> ByRow = (a, b) =>
+        a.Y != b.Y ? a.Y.CompareTo(b.Y) : a.Height != b.Height ? a.Height.CompareTo(b.Height) : a.X.CompareTo(b.X);
 
     public void Collect(IReadOnlyList<MaskTile> masks, float pixelScale)
     {
@@ -30,7 +37,34 @@ public sealed class MaskClip
             hash.Add(tile);
         }
         Signature = hash.ToHashCode();
+        // Down each column first, then the columns of the same height side by side: the rectangles still
+        // cover exactly the cells' pixels, each once.
+        Join(_tiles, _joined, ByColumn, vertical: true);
+        Join(_joined, _tiles, ByRow, vertical: false);
     }
+
+    private static void Join(List<ClipRect> from, List<ClipRect> to, Comparison<ClipRect> order, bool vertical)
+    {
+        to.Clear();
+        from.Sort(order);
+        for (int i = 0; i < from.Count; i++)
+        {
+            var next = from[i];
+            if (next.Width <= 0 || next.Height <= 0)
+                continue;
+            if (to.Count > 0 && Touches(to[^1], next, vertical))
+            {
+                var last = to[^1];
+                to[^1] = vertical ? last with { Height = last.Height + next.Height } : last with { Width = last.Width + next.Width };
+                continue;
+            }
+            to.Add(next);
+        }
+    }
+
+    private static bool Touches(ClipRect a, ClipRect b, bool vertical) => vertical
+        ? a.X == b.X && a.Width == b.Width && a.Y + a.Height == b.Y
+        : a.Y == b.Y && a.Height == b.Height && a.X + a.Width == b.X;
 
     /// <summary>Changes when any mask does: a cached layer of masked pictures is then drawn again.</summary>
     public int Signature { get; private set; }

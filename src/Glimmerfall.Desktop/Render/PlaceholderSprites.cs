@@ -36,6 +36,9 @@ public sealed class PlaceholderSprites : ISpriteSource, IDisposable
 
     public Texture2D Texture { get; }
 
+    // Stand-ins are never cached in layers: the picture drawn without the atlas is only a fallback.
+    public IReadOnlySet<string> Opaque { get; } = new HashSet<string>();
+
     public bool TryGet(string id, out Rectangle source) => _rects.TryGetValue(id, out source);
 
     // A stable colour per id (string hashes change from run to run).

@@ -29,11 +29,11 @@ public sealed class SceneRenderer : IDisposable
         _fonts = new FontCache(log);
         _text = new TextPainter(_fonts);
         _painter = new ItemPainter(new SpriteLookup(sprites, log, pictures), _effects, _state, _text, _masks);
-        _layers = new StillLayers(OpaqueSprites.Find(sprites));
-        Target = NewTarget(Engine.ScreenSize);
+        _layers = new StillLayers(sprites.Opaque);
     }
 
-    /// <summary>The picture; its texture is stored upside down, as render textures are.</summary>
+    /// <summary>The picture; its texture is stored upside down, as render textures are. Made by the first
+    /// render, at the size that frame asks for.</summary>
     public RenderTexture2D Target { get; private set; }
 
     /// <param name="pixelScale">Target pixels a design unit: 1 for the design picture itself.</param>
@@ -102,15 +102,16 @@ public sealed class SceneRenderer : IDisposable
     // The picture's size follows the scene and the window; the target follows it.
     private void Resize(Vector2 pixels)
     {
-        if (Target.Texture.Width == (int)pixels.X && Target.Texture.Height == (int)pixels.Y)
+        if (Target.Id != 0 && Target.Texture.Width == (int)pixels.X && Target.Texture.Height == (int)pixels.Y)
             return;
-        Raylib.UnloadRenderTexture(Target);
+        if (Target.Id != 0)
+            Raylib.UnloadRenderTexture(Target);
         Target = NewTarget(pixels);
     }
 
     private static RenderTexture2D NewTarget(Vector2 pixels)
     {
-        var target = Raylib.LoadRenderTexture((int)pixels.X, (int)pixels.Y);
+        var target = ColourTarget.Load((int)pixels.X, (int)pixels.Y);
         // A picture smaller than the window is scaled to it: smooth, not blocky.
         Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
         return target;
@@ -118,7 +119,8 @@ public sealed class SceneRenderer : IDisposable
 
     public void Dispose()
     {
-        Raylib.UnloadRenderTexture(Target);
+        if (Target.Id != 0)
+            Raylib.UnloadRenderTexture(Target);
         _layers.Dispose();
         _fonts.Dispose();
         _effects.Dispose();

@@ -75,7 +75,7 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         {
             if (s.Texture.Id != 0)
                 Raylib.UnloadRenderTexture(s.Texture);
-            s.Texture = Raylib.LoadRenderTexture((int)targetSize.X, (int)targetSize.Y);
+            s.Texture = ColourTarget.Load((int)targetSize.X, (int)targetSize.Y);
         }
         s.Drawn = s.Signature;
         Raylib.BeginTextureMode(s.Texture);

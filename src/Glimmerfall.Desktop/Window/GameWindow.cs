@@ -60,9 +60,15 @@ public sealed class GameWindow : IDisposable
             box = new Letterbox(new Vector2(MathF.Floor(box.Offset.X), MathF.Floor(box.Offset.Y)), 1, size);
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Raylib_cs.Color.Black);
+        // The picture's colours are laid on as they are, without blending: its alpha is not coverage (a
+        // translucent sprite drawn onto it lowers it), and blending by it would darken those parts.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         // Render textures are stored bottom-up: a negative source height turns the picture upright.
         Raylib.DrawTexturePro(picture.Texture, new Rectangle(0, 0, size.X, -size.Y),
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
