@@ -8,8 +8,9 @@ using Raylib_cs;
 namespace Glimmerfall.Desktop.Audio;
 
 /// <summary>The game's audio on the sound device. Made after the device is opened: it synthesises every
-/// effect at once and each music track in the background, and plays them through its outputs. Without a
-/// ready device it makes silent outputs and never calls the device.</summary>
+/// effect at once and each music track in the background, and plays them through its outputs, whose calls
+/// into the device run on an audio thread of their own. Without a ready device it makes silent outputs and
+/// never calls the device.</summary>
 public sealed class RaylibAudio : IAudio, IDisposable
 {
     private readonly ILog _log;
@@ -17,7 +18,9 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly bool _live;
     private readonly Dictionary<string, Sound> _sounds = new();
     private readonly Dictionary<string, Task<NativeWav>> _tracks = new();
-    private readonly List<RaylibOutput> _outputs = new();
+    private readonly AudioThread? _thread;
+    // Read by the audio thread as it feeds the streams; replaced whole when an output is made.
+    private volatile OutputVoices[] _voices = [];
     private bool _disposed;
 
     /// <param name="first">Work the tracks' synthesis starts after, so it does not slow it down.</param>
@@ -41,6 +44,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         var after = first ?? Task.CompletedTask;
         foreach (var (name, song) in ClipCatalog.Tracks)
             _tracks[name] = after.ContinueWith(_ => RenderTrack(name, song), TaskScheduler.Default);
+        _thread = new AudioThread(Feed, log);
     }
 
     public IAudioOutput CreateOutput(string name)
@@ -48,7 +52,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
         if (!_live || _disposed)
             return new SilentOutput(_clips);
         var output = new RaylibOutput(this);
-        _outputs.Add(output);
+        _voices = [.. _voices, output.Voices];
         return output;
     }
 
@@ -64,24 +68,19 @@ public sealed class RaylibAudio : IAudio, IDisposable
         }
     }
 
-    /// <summary>Keeps the music streams fed: call once every drawn frame.</summary>
-    public void Update()
-    {
-        if (_disposed)
-            return;
-        foreach (var output in _outputs)
-            output.Update();
-    }
-
     /// <summary>Stops and unloads every sound and stream. The device itself is closed by its opener, after this.</summary>
     public void Dispose()
     {
         if (_disposed)
             return;
         _disposed = true;
-        foreach (var output in _outputs)
-            output.Unload();
-        _outputs.Clear();
+        if (_thread is not null)
+        {
+            foreach (var voices in _voices)
+                _thread.Post(new AudioCommand(voices, AudioVerb.Unload));
+            _thread.Dispose();
+        }
+        _voices = [];
         foreach (var sound in _sounds.Values)
             Raylib.UnloadSound(sound);
         _sounds.Clear();
@@ -90,16 +89,30 @@ public sealed class RaylibAudio : IAudio, IDisposable
         _tracks.Clear();
     }
 
-    internal bool TryGetSound(string clip, out Sound sound)
+    internal void Post(in AudioCommand command)
     {
-        sound = default;
-        return _clips.Known(clip) && _sounds.TryGetValue(clip, out sound);
+        if (!_disposed)
+            _thread?.Post(command);
     }
+
+    // On the audio thread, between its calls.
+    private void Feed()
+    {
+        foreach (var voices in _voices)
+            voices.Feed();
+    }
+
+    /// <summary>Whether the clip is a known sound effect; told once in the log when it is not.</summary>
+    internal bool HasSound(string clip) => _clips.Known(clip) && _sounds.ContainsKey(clip);
+
+    // The tables are filled before the audio thread starts and only read after, until it has ended.
+    internal bool TryGetSound(string clip, out Sound sound) => _sounds.TryGetValue(clip, out sound);
 
     /// <summary>Whether the clip is a track at all.</summary>
     internal bool HasTrack(string clip) => _clips.Known(clip) && _tracks.ContainsKey(clip);
 
-    /// <summary>The track's file once its rendering is done; false while it is still being rendered.</summary>
+    /// <summary>The track's file once its rendering is done; false while it is still being rendered or when
+    /// there is no such track.</summary>
     internal bool TryGetTrack(string clip, [NotNullWhen(true)] out NativeWav? wav)
     {
         wav = null;

@@ -110,7 +110,6 @@ public static class DesktopGame
         bool toldEnd = false;
         void AfterFrame()
         {
-            sound.Update();
             collection.AfterFrame();
             if (player is { Finished: true } && !toldEnd)
             {

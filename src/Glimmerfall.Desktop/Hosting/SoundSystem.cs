@@ -24,9 +24,6 @@ public sealed class SoundSystem : IDisposable
     /// <summary>True when every music track is synthesised.</summary>
     public bool TracksReady() => _audio.TracksReady;
 
-    /// <summary>Keeps the music streams fed: once every drawn frame.</summary>
-    public void Update() => _audio.Update();
-
     public void Dispose()
     {
         _audio.Dispose();
