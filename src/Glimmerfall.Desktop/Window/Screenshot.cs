@@ -21,9 +21,8 @@ public static class Screenshot
         var image = Raylib.LoadImageFromTexture(picture.Texture);
         // Render textures are stored bottom-up.
         Raylib.ImageFlipVertical(ref image);
-        // Translucent sprites leave the picture's alpha below 1. The window shows it over black; so does the
-        // file, opaque, or a viewer would show the page through the board.
-        Raylib.ImageAlphaPremultiply(ref image);
+        // Translucent sprites leave the picture's alpha below 1, which is not coverage: the window lays the
+        // colours on as they are, and so does the file, opaque, or a viewer would show the page through the board.
         Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         bool written = Raylib.ExportImage(image, full);
         Raylib.UnloadImage(image);
