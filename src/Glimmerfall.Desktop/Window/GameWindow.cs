@@ -51,17 +51,8 @@ public sealed class GameWindow : IDisposable
         return (Fit(picture).ToDesign(Raylib.GetMousePosition()), _pointerSeen, held);
     }
 
-    /// <summary>
-    /// The window's pixels a picture of this many pixels takes when the window shows it at its own size
-    /// (the picture drawn at the window's scale), centred on whole pixels; none when it is shown scaled.
-    /// </summary>
-    public ClipRect? PixelBox(Vector2 picture)
-    {
-        var box = Fit(picture);
-        if (MathF.Abs(box.Scale - 1) >= 0.01f)
-            return null;
-        return new ClipRect((int)MathF.Floor(box.Offset.X), (int)MathF.Floor(box.Offset.Y), (int)picture.X, (int)picture.Y);
-    }
+    /// <summary>The window's pixels a picture of this many pixels takes, when it is shown at its own size.</summary>
+    public ClipRect? PixelBox(Vector2 picture) => Fit(picture).PixelBox;
 
     /// <summary>Starts a frame of the window: black everywhere the picture will not be drawn.</summary>
     public void BeginFrame()

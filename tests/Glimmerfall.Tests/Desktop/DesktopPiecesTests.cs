@@ -2,6 +2,7 @@ using System.Numerics;
 using Glimmerfall.Desktop.Art;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
+using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;
 
 namespace Glimmerfall.Tests.Desktop;
@@ -47,6 +48,20 @@ public class DesktopPiecesTests
         Assert.Equal(0.75f, box.Scale);
         Assert.Equal(new Vector2(270, 0), box.Offset);
         Assert.Equal(new Vector2(240, 760), box.ToDesign(new Vector2(450, 570)));
+    }
+
+    // A picture drawn at the window's scale goes straight into the window on whole pixels; one shown
+    // scaled has no such box and is drawn aside.
+    [Theory]
+    [InlineData(720, 1000, 600, 1000, 60, 0)]
+    [InlineData(721, 1001, 600, 1000, 60, 0)]
+    [InlineData(480, 800, 480, 800, 0, 0)]
+    [InlineData(900, 600, 480, 800, -1, -1)]
+    public void A_picture_at_the_window_scale_takes_whole_pixels_of_it(int windowWidth, int windowHeight,
+        int pictureWidth, int pictureHeight, int left, int top)
+    {
+        var box = Letterbox.Fit(new Vector2(windowWidth, windowHeight), new Vector2(pictureWidth, pictureHeight)).PixelBox;
+        Assert.Equal(left < 0 ? null : new ClipRect(left, top, pictureWidth, pictureHeight), box);
     }
 
     [Theory]
