@@ -20,13 +20,18 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
     /// <summary>Frames a run must look the same before it is cached: motion never makes a layer a frame.</summary>
     public const int StillFrames = 3;
 
+    /// <summary>Frames a run must look the same before it joins the layer of the runs before it. A run that
+    /// changes now and then in play (the cells' layers breaking) is drawn on its own meanwhile: joining it
+    /// each time it rests would draw the whole layer again, the background with it, after every change.</summary>
+    public const int SettledFrames = 120;
+
     // Layers kept at once: the board at rest and the board while a layer breaks.
     private const int Slots = 3;
 
     private readonly Dictionary<int, (int Signature, int Frames)> _runs = new();
     private readonly Slot[] _slots = new Slot[Slots];
     private readonly List<Segment> _plan = new();
-    private readonly List<(int Start, int End, int Signature, bool Still)> _found = new();
+    private readonly List<(int Start, int End, int Signature, int Frames)> _found = new();
     private long _frame;
 
     /// <summary>What to draw this frame, in order: ranges of the world list, each straight or from a layer.</summary>
@@ -42,20 +47,21 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         {
             int end = RunEnd(world, start);
             int signature = Signature(world, start, end, maskSignature, pixelScale);
-            _found.Add((start, end, signature, Still(world[start].SortOrder, signature) && Cacheable(world, start, end)));
+            int frames = StillFor(world[start].SortOrder, signature);
+            _found.Add((start, end, signature, Cacheable(world, start, end) ? frames : 0));
             start = end;
         }
         for (int i = 0; i < _found.Count;)
         {
-            var (start, end, signature, still) = _found[i++];
-            if (!still)
+            var (start, end, signature, frames) = _found[i++];
+            if (frames < StillFrames)
             {
                 _plan.Add(new Segment(start, end, -1));
                 continue;
             }
-            // Still runs that follow one another make one layer.
+            // Settled runs that follow a still one make one layer with it.
             int combined = HashCode.Combine(signature, targetSize);
-            for (; i < _found.Count && _found[i].Still; i++)
+            for (; i < _found.Count && _found[i].Frames >= SettledFrames; i++)
             {
                 combined = HashCode.Combine(combined, _found[i].Signature);
                 end = _found[i].End;
@@ -124,11 +130,12 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         return oldest;
     }
 
-    private bool Still(int sortOrder, int signature)
+    // Frames the run of this sort order has looked as it does now.
+    private int StillFor(int sortOrder, int signature)
     {
         int frames = _runs.TryGetValue(sortOrder, out var seen) && seen.Signature == signature ? seen.Frames + 1 : 0;
         _runs[sortOrder] = (signature, frames);
-        return frames >= StillFrames;
+        return frames;
     }
 
     private static int RunEnd(List<DrawItem> world, int start)
