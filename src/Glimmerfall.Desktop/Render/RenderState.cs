@@ -39,7 +39,9 @@ public sealed class RenderState(SpriteEffects effects)
         }
         if (blend != _blend)
         {
-            // Custom blending is how a cached layer is laid on (see LayerBlend).
+            // "Custom" is how a cached layer is laid on: a copy (see LayerBlend).
+            if (_blend == BlendMode.CustomSeparate)
+                LayerBlend.EndCopy();
             if (blend == BlendMode.CustomSeparate)
                 LayerBlend.BeginCopy();
             else
