@@ -62,7 +62,7 @@ public sealed class SceneRenderer : IDisposable
         _text.PixelScale = _scale;
         _list.Collect(engine);
         _masks.Collect(_list.Masks, _scale);
-        _layers.Prepare(_list.World, _masks.Signature, _scale, _pixels);
+        _layers.Prepare(_list.Items, _list.World.Count, _masks.Signature, _scale, _pixels);
 
         var plan = _layers.Plan;
         for (int i = 0; i < plan.Count; i++)
@@ -113,15 +113,13 @@ public sealed class SceneRenderer : IDisposable
             _state.Use(Effect.None, BlendMode.CustomSeparate, null);
             _layers.Draw(plan[i].Slot, _scale);
         }
-        foreach (var item in CollectionsMarshal.AsSpan(_list.Overlay))
-            _painter.Draw(item);
         _state.End();
         Rlgl.PopMatrix();
     }
 
     private void DrawItems(Segment segment)
     {
-        foreach (var item in CollectionsMarshal.AsSpan(_list.World).Slice(segment.Start, segment.End - segment.Start))
+        foreach (var item in CollectionsMarshal.AsSpan(_list.Items).Slice(segment.Start, segment.End - segment.Start))
             _painter.Draw(item);
     }
 
