@@ -24,12 +24,14 @@ PROGRAM = "src/Glimmerfall.Desktop/bin/Release/net10.0/glimmerfall"
 # Blending into a cached layer and laying it on rounds twice where drawing straight rounds once.
 TOLERANCE = 2
 
-# Pieces dropping in past the top of the board (masked), the board at rest (cached layers), a level
-# with holes, every picture, the map, the menus.
+# Pieces dropping in past the top of the board (masked), the board at rest (cached layers), the whole
+# picture at rest (one layer), a level with holes, every picture, the map, the menus.
 CASES = [
     ("drop-in", ["--level", "1"], 20),
     ("falling", ["--level", "1"], 40),
     ("at-rest", ["--level", "1"], 200),
+    # Long enough at rest for the panels over the board to join the board's layer.
+    ("panel-at-rest", ["--level", "1"], 500),
     ("holes", ["--level", "40"], 45),
     ("holes-at-rest", ["--level", "40"], 200),
     ("gallery", ["--scene", "Gallery"], 30),

@@ -42,6 +42,10 @@ def parse_args():
     p.add_argument("--level", type=int, default=100, help="the level to play; 0 a classic run")
     p.add_argument("--silent", action="store_true", help="no sound device for the game")
     p.add_argument("--keep", help="keep the runs' stats and logs in this folder")
+    # The software renderer spreads its work over a thread per core; on a machine busy with other work
+    # those threads wait for cores and the times swing. 0 draws on the calling thread: slower, but the
+    # ratio then measures work, not luck.
+    p.add_argument("--renderer-threads", type=int, help="rendering threads of the software renderer (LP_NUM_THREADS)")
     return p.parse_args()
 
 
@@ -139,6 +143,8 @@ def main():
     os.makedirs(work, exist_ok=True)
     floor = build_floor(args.floor, work)
     env = dict(os.environ)
+    if args.renderer_threads is not None:
+        env["LP_NUM_THREADS"] = str(args.renderer_threads)
     game_env = dict(env)
     if args.silent:
         game_env["ALSA_CONFIG_PATH"] = "/dev/null"
@@ -171,7 +177,8 @@ def main():
     floor_rss = statistics.median(m for _, m in floors)
     play = f"level {args.level}" if args.level else "classic"
     print()
-    print(f"window {args.window}, {args.rounds} rounds, {play}, {args.frames} busy frames a round, {sound}")
+    threads = "" if args.renderer_threads is None else f", {args.renderer_threads} renderer threads"
+    print(f"window {args.window}, {args.rounds} rounds, {play}, {args.frames} busy frames a round, {sound}{threads}")
     print("| figure | measured | goal |")
     print("|---|---|---|")
     print(f"| draw time a frame, game / floor, same run | {spread(ratios)} busy; {spread(idle_ratios)} idle "

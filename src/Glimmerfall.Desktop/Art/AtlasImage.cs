@@ -15,6 +15,7 @@ public sealed class AtlasImage
         Slots = slots;
         PaintTime = paintTime;
         Opaque = FindOpaque(width, height, pixels, slots);
+        Visible = FindVisible(width, pixels, slots);
     }
 
     /// <summary>Sheet width in pixels.</summary>
@@ -32,6 +33,11 @@ public sealed class AtlasImage
     /// <summary>The pictures whose every pixel is opaque (a cached layer must begin with one of them), found
     /// here, aside, rather than read back from the card on the main thread.</summary>
     public IReadOnlySet<string> Opaque { get; }
+
+    /// <summary>The part of each picture that holds every texel not wholly transparent, a texel wider on
+    /// each side (a bilinear sample reaches one texel over), within the picture: drawing just that part
+    /// leaves the same pixels as drawing all of it, and fills fewer.</summary>
+    public IReadOnlyDictionary<string, AtlasSlot> Visible { get; }
 
     /// <summary>Whether the sheet came from the cache rather than the painters.</summary>
     public bool Cached { get; }
@@ -88,6 +94,30 @@ public sealed class AtlasImage
             if (AllOpaque(width, height, pixels, slot))
                 opaque.Add(id);
         return opaque;
+    }
+
+    private static Dictionary<string, AtlasSlot> FindVisible(int width, byte[] pixels, Dictionary<string, AtlasSlot> slots)
+    {
+        var visible = new Dictionary<string, AtlasSlot>(slots.Count);
+        foreach (var (id, slot) in slots)
+        {
+            int left = int.MaxValue, top = int.MaxValue, right = -1, bottom = -1;
+            for (int y = slot.Y; y < slot.Y + slot.Height; y++)
+                for (int x = slot.X; x < slot.X + slot.Width; x++)
+                    if (pixels[(y * width + x) * 4 + 3] != 0)
+                        (left, top, right, bottom) = (Math.Min(left, x), Math.Min(top, y), Math.Max(right, x + 1), Math.Max(bottom, y + 1));
+            if (right < 0)
+            {
+                visible[id] = slot with { Width = 0, Height = 0 };
+                continue;
+            }
+            left = Math.Max(slot.X, left - 1);
+            top = Math.Max(slot.Y, top - 1);
+            right = Math.Min(slot.X + slot.Width, right + 1);
+            bottom = Math.Min(slot.Y + slot.Height, bottom + 1);
+            visible[id] = new AtlasSlot(left, top, right - left, bottom - top);
+        }
+        return visible;
     }
 
     private static bool AllOpaque(int width, int height, byte[] pixels, AtlasSlot slot)

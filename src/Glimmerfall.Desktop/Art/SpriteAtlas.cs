@@ -9,14 +9,16 @@ namespace Glimmerfall.Desktop.Art;
 public sealed class SpriteAtlas : IDisposable
 {
     private readonly IReadOnlyDictionary<string, AtlasSlot> _slots;
+    private readonly IReadOnlyDictionary<string, AtlasSlot> _visible;
 
-    private SpriteAtlas(Texture2D texture, IReadOnlyDictionary<string, AtlasSlot> slots, IReadOnlySet<string> opaque, TimeSpan paintTime, bool cached)
+    private SpriteAtlas(Texture2D texture, AtlasImage image)
     {
-        Opaque = opaque;
-        Cached = cached;
         Texture = texture;
-        _slots = slots;
-        PaintTime = paintTime;
+        _slots = image.Slots;
+        _visible = image.Visible;
+        Opaque = image.Opaque;
+        PaintTime = image.PaintTime;
+        Cached = image.Cached;
     }
 
     /// <summary>The atlas texture; draw it with the source rectangle from <see cref="TryGet"/>.</summary>
@@ -49,18 +51,21 @@ public sealed class SpriteAtlas : IDisposable
             texture = Raylib.LoadTextureFromImage(cpu);
         }
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
-        return new SpriteAtlas(texture, image.Slots, image.Opaque, image.PaintTime, image.Cached);
+        return new SpriteAtlas(texture, image);
     }
 
-    /// <summary>The source rectangle of a picture; false for an id the atlas does not hold.</summary>
-    public bool TryGet(string? id, out Rectangle source)
+    /// <summary>The source rectangle of a picture, and the part of it that holds what shows (see
+    /// <see cref="AtlasImage.Visible"/>); false for an id the atlas does not hold.</summary>
+    public bool TryGet(string? id, out Rectangle source, out Rectangle visible)
     {
         if (id is not null && _slots.TryGetValue(id, out var slot))
         {
             source = new Rectangle(slot.X, slot.Y, slot.Width, slot.Height);
+            var shown = _visible.GetValueOrDefault(id, slot);
+            visible = new Rectangle(shown.X, shown.Y, shown.Width, shown.Height);
             return true;
         }
-        source = default;
+        source = visible = default;
         return false;
     }
 

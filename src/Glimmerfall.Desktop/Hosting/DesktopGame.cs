@@ -123,12 +123,13 @@ public static class DesktopGame
         var loop = new GameLoop(engine, window, renderer, stop, AfterFrame, debug, followWindow: replay is null)
         {
             Bot = options.Bot ? new WindowBot(seed) : null,
+            CaptureLast = options.ScreenshotPath is not null,
         };
         loop.Run(options.Frames, fixedSteps: options.ScreenshotPath is not null, stats);
 
         int exit = 0;
         if (options.ScreenshotPath is { } shot)
-            exit = SaveScreenshot(renderer, shot, loop.Frames, options.Frames ?? 0, log);
+            exit = SaveScreenshot(loop, shot, options.Frames ?? 0, log);
         engine.Shutdown();
         if (stats is not null && options.StatsPath is { } statsPath)
             exit = Math.Max(exit, WriteStats(stats, statsPath, log));
@@ -149,14 +150,15 @@ public static class DesktopGame
         return recorder;
     }
 
-    private static int SaveScreenshot(SceneRenderer renderer, string path, long drawn, long asked, ILog log)
+    private static int SaveScreenshot(GameLoop loop, string path, long asked, ILog log)
     {
-        if (drawn < asked)
+        long drawn = loop.Frames;
+        if (drawn < asked || loop.LastPicture is not { } picture)
         {
             log.Warn($"The window closed after {drawn} of {asked} frames; no screenshot");
             return 1;
         }
-        if (Screenshot.Save(renderer.Target, path) is { } error)
+        if (Screenshot.Save(picture, path) is { } error)
         {
             log.Error($"Screenshot failed: {error}");
             return 1;

@@ -35,6 +35,12 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
     // Arrows, Tab, Enter and the pad's buttons pressed since the last step.
     private readonly List<NavKey> _navPending = new();
 
+    /// <summary>Takes the picture of the last frame of a run with a frame limit, into <see cref="LastPicture"/>.</summary>
+    public bool CaptureLast { get; init; }
+
+    /// <summary>The picture of the last frame, when it was asked for and drawn; the caller unloads it.</summary>
+    public Raylib_cs.Image? LastPicture { get; private set; }
+
     /// <summary>Frames drawn so far.</summary>
     public long Frames { get; private set; }
 
@@ -60,9 +66,7 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             for (int i = 0; i < steps; i++)
                 Step();
             long drawStart = Stopwatch.GetTimestamp();
-            // Drawn at the window's pixels when it shows the picture larger; the design picture for a screenshot.
-            renderer.Render(engine, fixedSteps ? 1 : MathF.Max(1, window.Fit(engine.Screen.Size).Scale));
-            window.Present(renderer.Target);
+            Draw(fixedSteps, capture: CaptureLast && frameLimit is { } limit && Frames + 1 == limit);
             long drawEnd = Stopwatch.GetTimestamp();
 
             Frames++;
@@ -74,6 +78,26 @@ public sealed class GameLoop(Engine engine, GameWindow window, SceneRenderer ren
             if (!fixedSteps)
                 _pacer.Wait();
         }
+    }
+
+    // Drawn at the window's pixels when it shows the picture larger (the design picture for a screenshot),
+    // straight into the window when the picture then fits it pixel for pixel, else aside and laid on it.
+    private void Draw(bool fixedSteps, bool capture)
+    {
+        var pixels = renderer.Prepare(engine, fixedSteps ? 1 : MathF.Max(1, window.Fit(engine.Screen.Size).Scale));
+        if (window.PixelBox(pixels) is { } box)
+        {
+            window.BeginFrame();
+            renderer.DrawOnto(box);
+            if (capture)
+                LastPicture = Screenshot.Take(box);
+            window.EndFrame();
+            return;
+        }
+        renderer.DrawPicture();
+        if (capture)
+            LastPicture = Screenshot.Take(renderer.Target);
+        window.Present(renderer.Target);
     }
 
     // How long a player waits for the picture; the measuring script reads this line.

@@ -10,5 +10,5 @@ public sealed class AtlasSprites(SpriteAtlas atlas) : ISpriteSource
 
     public IReadOnlySet<string> Opaque => atlas.Opaque;
 
-    public bool TryGet(string id, out Rectangle source) => atlas.TryGet(id, out source);
+    public bool TryGet(string id, out Rectangle source, out Rectangle visible) => atlas.TryGet(id, out source, out visible);
 }

@@ -4,8 +4,8 @@ namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
 /// What to draw this frame, in order: the world items seen by the main camera, then the items of every
-/// canvas root, and the sprite masks. Only enabled components on shown, live objects take part.
-/// The lists are reused from frame to frame.
+/// canvas root (both in <see cref="Items"/>, the world first), and the sprite masks. Only enabled
+/// components on shown, live objects take part. The lists are reused from frame to frame.
 /// </summary>
 public sealed class DrawList
 {
@@ -16,6 +16,9 @@ public sealed class DrawList
     public List<DrawItem> Overlay { get; } = new();
     public List<MaskTile> Masks { get; } = new();
 
+    /// <summary>The world's items and then the overlay's, in drawing order.</summary>
+    public List<DrawItem> Items { get; } = new();
+
     /// <summary>The main camera this frame, or none: then the world is not drawn.</summary>
     public Camera? Camera { get; private set; }
 
@@ -25,6 +28,7 @@ public sealed class DrawList
     {
         World.Clear();
         Overlay.Clear();
+        Items.Clear();
         Masks.Clear();
         _canvases.Clear();
         HasMaskedItems = false;
@@ -53,6 +57,8 @@ public sealed class DrawList
 
         World.Sort(DrawItem.CompareWorld);
         Overlay.Sort(DrawItem.CompareOverlay);
+        Items.AddRange(World);
+        Items.AddRange(Overlay);
     }
 
     private void Walk(GameObject obj, DrawSpace space, List<DrawItem> into, int layer, ClipRect? clip, bool cull)

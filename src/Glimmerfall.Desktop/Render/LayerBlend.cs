@@ -3,17 +3,23 @@ using Raylib_cs;
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// Laying a cached layer on the picture: its pixels replace the picture's, alpha included. A layer begins
-/// with an opaque picture that covers it, drawn onto clear pixels, so every pixel of it holds just what
-/// drawing its items straight onto the picture would have left there.
+/// Laying a cached layer on the picture: its pixels replace the picture's, alpha included, with blending
+/// off (the cheapest way to fill pixels). A layer begins with an opaque picture that covers it, drawn onto
+/// clear pixels, so every pixel of it holds just what drawing its items straight onto the picture would
+/// have left there.
 /// </summary>
 public static class LayerBlend
 {
-    private const int Zero = 0, One = 1, Add = 0x8006;
-
     public static void BeginCopy()
     {
-        Rlgl.SetBlendFactorsSeparate(One, Zero, One, Zero, Add, Add);
-        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+    }
+
+    /// <summary>Back to the blending in use before the copy.</summary>
+    public static void EndCopy()
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
     }
 }

@@ -39,7 +39,12 @@ public sealed class PlaceholderSprites : ISpriteSource, IDisposable
     // Stand-ins are never cached in layers: the picture drawn without the atlas is only a fallback.
     public IReadOnlySet<string> Opaque { get; } = new HashSet<string>();
 
-    public bool TryGet(string id, out Rectangle source) => _rects.TryGetValue(id, out source);
+    public bool TryGet(string id, out Rectangle source, out Rectangle visible)
+    {
+        bool found = _rects.TryGetValue(id, out source);
+        visible = source;
+        return found;
+    }
 
     // A stable colour per id (string hashes change from run to run).
     private static RlColor ColourOf(string id)

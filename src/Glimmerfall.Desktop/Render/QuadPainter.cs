@@ -23,8 +23,7 @@ public static class QuadPainter
         amount = Math.Clamp(amount, 0, 1);
         if (fill == FillMethod.None || amount >= 1)
         {
-            Raylib.DrawTexturePro(region.Texture, Flipped(region.Source, flipX, flipY), new Rectangle(at.Centre, w, h),
-                new Vector2(w / 2, h / 2), at.Rotation, tint);
+            DrawVisible(region, at, w, h, flipX, flipY, tint);
             return;
         }
         if (amount <= 0)
@@ -52,6 +51,35 @@ public static class QuadPainter
                 DrawRadial(region, at, w, h, flipX, flipY, amount, tint);
                 break;
         }
+    }
+
+    // Only the part of the picture that shows: the same pixels, fewer of them filled. The rectangle keeps
+    // its place in the whole one (mirrored with it) and turns about the whole one's centre.
+    private static void DrawVisible(TextureRegion region, Placement at, float w, float h, bool flipX, bool flipY, RlColor tint)
+    {
+        var src = region.Source;
+        var shown = region.Visible;
+        // Compared field by field: the library's rectangle has no typed equality, and boxing it would
+        // allocate on every draw.
+        if (shown.Width <= 0 || shown.Height <= 0 ||
+            (shown.X == src.X && shown.Y == src.Y && shown.Width == src.Width && shown.Height == src.Height))
+        {
+            Raylib.DrawTexturePro(region.Texture, Flipped(src, flipX, flipY), new Rectangle(at.Centre, w, h),
+                new Vector2(w / 2, h / 2), at.Rotation, tint);
+            return;
+        }
+        var (left, right) = Span(shown.X - src.X, shown.Width, src.Width, flipX);
+        var (top, bottom) = Span(shown.Y - src.Y, shown.Height, src.Height, flipY);
+        Raylib.DrawTexturePro(region.Texture, Flipped(shown, flipX, flipY),
+            new Rectangle(at.Centre, (right - left) * w, (bottom - top) * h),
+            new Vector2((0.5f - left) * w, (0.5f - top) * h), at.Rotation, tint);
+    }
+
+    // Where a part of the source lies across the drawn rectangle, as shares of it from its near edge.
+    private static (float Near, float Far) Span(float offset, float size, float whole, bool flipped)
+    {
+        float near = offset / whole, far = (offset + size) / whole;
+        return flipped ? (1 - far, 1 - near) : (near, far);
     }
 
     private static Rectangle Flipped(Rectangle src, bool flipX, bool flipY) =>

@@ -33,67 +33,101 @@ public sealed class SceneRenderer : IDisposable
     }
 
     /// <summary>The picture; its texture is stored upside down, as render textures are. Made by the first
-    /// render, at the size that frame asks for.</summary>
+    /// frame drawn into it, at the size that frame asks for.</summary>
     public RenderTexture2D Target { get; private set; }
 
+    private float _scale = 1;
+    private Vector2 _pixels;
+
+    /// <summary>Draws the scene into the picture.</summary>
     /// <param name="pixelScale">Target pixels a design unit: 1 for the design picture itself.</param>
     public void Render(Engine engine, float pixelScale = 1)
     {
-        var design = engine.Screen.Size;
-        var pixels = new Vector2(MathF.Round(design.X * pixelScale), MathF.Round(design.Y * pixelScale));
-        float scale = pixels.X / design.X;
-        Resize(pixels);
-        _state.PixelScale = scale;
-        _text.PixelScale = scale;
-        _list.Collect(engine);
-        _masks.Collect(_list.Masks, scale);
-        _layers.Prepare(_list.World, _masks.Signature, scale, pixels);
+        Prepare(engine, pixelScale);
+        DrawPicture();
+    }
 
-        // A layer cannot be drawn into while the picture is: the changed ones are drawn first.
+    /// <summary>
+    /// Readies a frame: collects what to draw and draws the cached layers that changed (a layer cannot be
+    /// drawn into while the picture is). Returns the picture's size in pixels, to be drawn next by
+    /// <see cref="DrawPicture"/> or <see cref="DrawOnto"/>.
+    /// </summary>
+    /// <param name="pixelScale">Pixels a design unit: 1 for the design picture itself.</param>
+    public Vector2 Prepare(Engine engine, float pixelScale)
+    {
+        var design = engine.Screen.Size;
+        _pixels = new Vector2(MathF.Round(design.X * pixelScale), MathF.Round(design.Y * pixelScale));
+        _scale = _pixels.X / design.X;
+        _state.PixelScale = _scale;
+        _text.PixelScale = _scale;
+        _list.Collect(engine);
+        _masks.Collect(_list.Masks, _scale);
+        _layers.Prepare(_list.Items, _list.World.Count, _masks.Signature, _scale, _pixels);
+
         var plan = _layers.Plan;
         for (int i = 0; i < plan.Count; i++)
         {
             if (plan[i].Slot < 0 || !_layers.Stale(plan[i].Slot))
                 continue;
-            _layers.BeginLayer(plan[i].Slot, pixels);
-            DrawItems(plan[i], scale);
+            _layers.BeginLayer(plan[i].Slot, _pixels);
+            _state.Begin(null);
+            Begin(_scale, Vector2.Zero);
+            DrawItems(plan[i]);
+            _state.End();
+            Rlgl.PopMatrix();
             Raylib.EndTextureMode();
         }
+        return _pixels;
+    }
 
+    /// <summary>Draws the readied frame into the picture.</summary>
+    public void DrawPicture()
+    {
+        Resize(_pixels);
         Raylib.BeginTextureMode(Target);
+        Draw(null);
+        Raylib.EndTextureMode();
+    }
+
+    /// <summary>
+    /// Draws the readied frame straight into the framebuffer being drawn (the window), its picture on
+    /// these pixels of it, one pixel for one: the same pixels as the picture holds, without filling a
+    /// picture and then the window with it. Nothing is drawn outside them.
+    /// </summary>
+    public void DrawOnto(ClipRect frame) => Draw(frame);
+
+    private void Draw(ClipRect? frame)
+    {
+        _state.Begin(frame);
+        // Clearing keeps to the scissor: only the picture's own pixels.
         Raylib.ClearBackground((_list.Camera?.Background ?? Platform.Color.Black).ToRaylib());
-        Begin(scale);
+        Begin(_scale, frame is { } f ? new Vector2(f.X, f.Y) : Vector2.Zero);
+        var plan = _layers.Plan;
         for (int i = 0; i < plan.Count; i++)
         {
             if (plan[i].Slot < 0)
             {
-                foreach (var item in CollectionsMarshal.AsSpan(_list.World).Slice(plan[i].Start, plan[i].End - plan[i].Start))
-                    _painter.Draw(item);
+                DrawItems(plan[i]);
                 continue;
             }
             _state.Use(Effect.None, BlendMode.CustomSeparate, null);
-            _layers.Draw(plan[i].Slot, scale);
+            _layers.Draw(plan[i].Slot, _scale);
         }
-        foreach (var item in CollectionsMarshal.AsSpan(_list.Overlay))
-            _painter.Draw(item);
-        _state.Reset();
+        _state.End();
         Rlgl.PopMatrix();
-        Raylib.EndTextureMode();
     }
 
-    private void DrawItems(Segment segment, float scale)
+    private void DrawItems(Segment segment)
     {
-        Begin(scale);
-        foreach (var item in CollectionsMarshal.AsSpan(_list.World).Slice(segment.Start, segment.End - segment.Start))
+        foreach (var item in CollectionsMarshal.AsSpan(_list.Items).Slice(segment.Start, segment.End - segment.Start))
             _painter.Draw(item);
-        _state.Reset();
-        Rlgl.PopMatrix();
     }
 
-    // Items are placed in design units; the matrix turns them into the target's pixels.
-    private static void Begin(float scale)
+    // Items are placed in design units; the matrix turns them into the framebuffer's pixels.
+    private static void Begin(float scale, Vector2 origin)
     {
         Rlgl.PushMatrix();
+        Rlgl.Translatef(origin.X, origin.Y, 0);
         Rlgl.Scalef(scale, scale, 1);
         // Mirrored and fanned shapes need not wind one way.
         Rlgl.DisableBackfaceCulling();

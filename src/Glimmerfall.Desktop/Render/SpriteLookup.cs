@@ -18,7 +18,7 @@ public sealed class SpriteLookup
         _pictures = pictures;
         _log = log;
         // Catalogue entries without a picture are said once, together, at start-up.
-        var missing = Sprites.All.Select(s => s.Id).Where(id => !source.TryGet(id, out _)).ToList();
+        var missing = Sprites.All.Select(s => s.Id).Where(id => !source.TryGet(id, out _, out _)).ToList();
         if (missing.Count > 0)
             log.Warn($"{missing.Count} catalogue sprites have no picture and are not drawn: {string.Join(", ", missing)}");
         _reported.UnionWith(missing);
@@ -35,9 +35,9 @@ public sealed class SpriteLookup
             return true;
         }
         var info = Sprites.Find(id);
-        if (info is not null && _source.TryGet(id, out var rect))
+        if (info is not null && _source.TryGet(id, out var rect, out var visible))
         {
-            region = new TextureRegion(_source.Texture, rect);
+            region = new TextureRegion(_source.Texture, rect) { Visible = visible };
             size = new Vector2(info.Width, info.Height);
             return true;
         }

@@ -7,60 +7,68 @@ using Image = Glimmerfall.Platform.Image;
 namespace Glimmerfall.Desktop.Render;
 
 /// <summary>
-/// Keeps what has not changed for a few frames (the background, the backing tiles, the layers at rest)
-/// in cached layers, and lays them on the picture in one draw each instead of drawing their items. The
-/// world's items come in runs of one sort order; a run that has looked the same for
-/// <see cref="StillFrames"/> frames, joined with its still neighbours, is drawn from its layer when that
-/// saves pixels: when its items cover more than the rectangle that holds them, and when its first item
-/// is an opaque picture that holds the rest (the background), so that the layer can stand in for it pixel
-/// for pixel. A layer is drawn again only when what it holds changes.
+/// Keeps what has not changed for a few frames (the background, the backing tiles, the layers at rest, and
+/// when the whole picture rests, the panels over it) in cached layers, and lays them on the picture in one
+/// draw each instead of drawing their items. The items come in runs: the world's of one sort order, the
+/// overlay's of one canvas and sort order. A run that has looked the same for <see cref="StillFrames"/>
+/// frames, joined with the settled runs after it, is drawn from its layer when that saves pixels: when its
+/// items cover more than the rectangle that holds them, and when its first item is an opaque picture that
+/// holds the rest (the background), so that the layer can stand in for it pixel for pixel. A layer is
+/// drawn again only when what it holds changes.
 /// </summary>
 public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
 {
     /// <summary>Frames a run must look the same before it is cached: motion never makes a layer a frame.</summary>
     public const int StillFrames = 3;
 
+    /// <summary>Frames a run must look the same before it joins the layer of the runs before it. A run that
+    /// changes now and then in play (the cells' layers breaking) is drawn on its own meanwhile: joining it
+    /// each time it rests would draw the whole layer again, the background with it, after every change.</summary>
+    public const int SettledFrames = 120;
+
     // Layers kept at once: the board at rest and the board while a layer breaks.
     private const int Slots = 3;
 
-    private readonly Dictionary<int, (int Signature, int Frames)> _runs = new();
+    private readonly Dictionary<long, (int Signature, int Frames)> _runs = new();
     private readonly Slot[] _slots = new Slot[Slots];
     private readonly List<Segment> _plan = new();
-    private readonly List<(int Start, int End, int Signature, bool Still)> _found = new();
+    private readonly List<(int Start, int End, int Signature, int Frames)> _found = new();
     private long _frame;
 
-    /// <summary>What to draw this frame, in order: ranges of the world list, each straight or from a layer.</summary>
+    /// <summary>What to draw this frame, in order: ranges of the item list, each straight or from a layer.</summary>
     public IReadOnlyList<Segment> Plan => _plan;
 
-    /// <summary>Cuts the world list into segments and marks the still ones that are worth a layer.</summary>
-    public void Prepare(List<DrawItem> world, int maskSignature, float pixelScale, Vector2 targetSize)
+    /// <summary>Cuts the item list (the world's first <paramref name="worldCount"/>, then the overlay's) into
+    /// segments and marks the still ones that are worth a layer.</summary>
+    public void Prepare(List<DrawItem> world, int worldCount, int maskSignature, float pixelScale, Vector2 targetSize)
     {
         _frame++;
         _plan.Clear();
         _found.Clear();
         for (int start = 0; start < world.Count;)
         {
-            int end = RunEnd(world, start);
+            int end = RunEnd(world, worldCount, start);
             int signature = Signature(world, start, end, maskSignature, pixelScale);
-            _found.Add((start, end, signature, Still(world[start].SortOrder, signature) && Cacheable(world, start, end)));
+            int frames = StillFor(RunKey(world[start], start < worldCount), signature);
+            _found.Add((start, end, signature, Cacheable(world, start, end) ? frames : 0));
             start = end;
         }
         for (int i = 0; i < _found.Count;)
         {
-            var (start, end, signature, still) = _found[i++];
-            if (!still)
+            var (start, end, signature, frames) = _found[i++];
+            if (frames < StillFrames)
             {
                 _plan.Add(new Segment(start, end, -1));
                 continue;
             }
-            // Still runs that follow one another make one layer.
+            // Settled runs that follow a still one make one layer with it.
             int combined = HashCode.Combine(signature, targetSize);
-            for (; i < _found.Count && _found[i].Still; i++)
+            for (; i < _found.Count && _found[i].Frames >= SettledFrames; i++)
             {
                 combined = HashCode.Combine(combined, _found[i].Signature);
                 end = _found[i].End;
             }
-            _plan.Add(Layer(world, start, end, combined, pixelScale, targetSize));
+            _plan.Add(Layer(world, worldCount, start, end, combined, pixelScale, targetSize));
         }
     }
 
@@ -94,13 +102,13 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         Raylib.DrawTexturePro(s.Texture.Texture, source, target, Vector2.Zero, 0, Color.White);
     }
 
-    private Segment Layer(List<DrawItem> world, int start, int end, int signature, float pixelScale, Vector2 targetSize)
+    private Segment Layer(List<DrawItem> world, int worldCount, int start, int end, int signature, float pixelScale, Vector2 targetSize)
     {
         var target = new ClipRect(0, 0, (int)targetSize.X, (int)targetSize.Y);
         var box = Bounds(world, start, end, pixelScale, target, out long covered);
         if (covered <= (long)box.Width * box.Height || !Covers(world[start], box, pixelScale, target))
             return new Segment(start, end, -1);
-        int slot = SlotFor(world[start].SortOrder, world[end - 1].SortOrder);
+        int slot = SlotFor(RunKey(world[start], start < worldCount), RunKey(world[end - 1], end - 1 < worldCount));
         ref var s = ref _slots[slot];
         s.Signature = signature;
         s.Box = box;
@@ -108,8 +116,8 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         return new Segment(start, end, slot);
     }
 
-    // The slot of a layer that runs over these sort orders; else the one used longest ago.
-    private int SlotFor(int first, int last)
+    // The slot of a layer that runs over these runs; else the one used longest ago.
+    private int SlotFor(long first, long last)
     {
         int oldest = 0;
         for (int i = 0; i < Slots; i++)
@@ -124,26 +132,32 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
         return oldest;
     }
 
-    private bool Still(int sortOrder, int signature)
+    // Frames the run has looked as it does now.
+    private int StillFor(long run, int signature)
     {
-        int frames = _runs.TryGetValue(sortOrder, out var seen) && seen.Signature == signature ? seen.Frames + 1 : 0;
-        _runs[sortOrder] = (signature, frames);
-        return frames >= StillFrames;
+        int frames = _runs.TryGetValue(run, out var seen) && seen.Signature == signature ? seen.Frames + 1 : 0;
+        _runs[run] = (signature, Math.Min(frames, SettledFrames));
+        return frames;
     }
 
-    private static int RunEnd(List<DrawItem> world, int start)
+    // Which run an item is in: the world's by sort order, the overlay's by canvas and sort order.
+    private static long RunKey(in DrawItem item, bool inWorld) =>
+        inWorld ? item.SortOrder : ((long)(item.Layer + 1) << 32) | (uint)item.SortOrder;
+
+    private static int RunEnd(List<DrawItem> items, int worldCount, int start)
     {
+        long run = RunKey(items[start], start < worldCount);
         int end = start + 1;
-        while (end < world.Count && world[end].SortOrder == world[start].SortOrder)
+        while (end < items.Count && RunKey(items[end], end < worldCount) == run)
             end++;
         return end;
     }
 
-    // Pictures only: a text's look depends on more than its placement.
+    // Pictures, sliders and text: every kind whose look the signature holds.
     private static bool Cacheable(List<DrawItem> world, int start, int end)
     {
         for (int i = start; i < end; i++)
-            if (world[i].Drawable is not (SpriteRenderer or Image))
+            if (world[i].Drawable is not (SpriteRenderer or Image or Slider or Text))
                 return false;
         return true;
     }
@@ -179,6 +193,23 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
                     hash.Add(image.FillMethod);
                     hash.Add(image.FillAmount);
                     break;
+                case Slider slider:
+                    hash.Add(slider.BackgroundSprite);
+                    hash.Add(slider.FillSprite);
+                    hash.Add(slider.FillColor);
+                    hash.Add(slider.Size);
+                    hash.Add(slider.Normalized);
+                    break;
+                case Text text:
+                    hash.Add(text.Value);
+                    hash.Add(text.FontSize);
+                    hash.Add(text.Color);
+                    hash.Add(text.Align);
+                    hash.Add(text.Size);
+                    hash.Add(text.Wrap);
+                    hash.Add(text.Bold);
+                    hash.Add(text.Shadow);
+                    break;
             }
         }
         return hash.ToHashCode();
@@ -208,10 +239,12 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
             {
                 SpriteRenderer { Sprite: { } id } => Sprites.Find(id) is { } info ? new Vector2(info.Width, info.Height) : Vector2.Zero,
                 Image image => image.Size,
+                Slider slider => slider.Size,
                 _ => Vector2.Zero,
             };
-            // What lies off the picture costs nothing either way.
-            var rect = ClipRect.Intersect(ItemBox.Of(at, size, pixelScale), target)!.Value;
+            // What lies off the picture costs nothing either way. A text's glyphs may reach past its box: it
+            // counts as the whole picture, so only a layer over all of it holds one.
+            var rect = item.Drawable is Text ? target : ClipRect.Intersect(ItemBox.Of(at, size, pixelScale), target)!.Value;
             covered += (long)rect.Width * rect.Height;
             box = box is { } b ? b.Union(rect) : rect;
         }
@@ -227,7 +260,8 @@ public sealed class StillLayers(IReadOnlySet<string> opaque) : IDisposable
 
     private struct Slot
     {
-        public int First, Last, Signature, Drawn;
+        public long First, Last;
+        public int Signature, Drawn;
         public long Used;
         public ClipRect Box;
         public RenderTexture2D Texture;

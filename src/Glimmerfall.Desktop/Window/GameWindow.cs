@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerfall.Desktop.Render;
 using Glimmerfall.Platform;
 using Raylib_cs;
 
@@ -50,16 +51,27 @@ public sealed class GameWindow : IDisposable
         return (Fit(picture).ToDesign(Raylib.GetMousePosition()), _pointerSeen, held);
     }
 
-    /// <summary>Shows the picture in the window, letterboxed, and swaps the buffers.</summary>
+    /// <summary>The window's pixels a picture of this many pixels takes, when it is shown at its own size.</summary>
+    public ClipRect? PixelBox(Vector2 picture) => Fit(picture).PixelBox;
+
+    /// <summary>Starts a frame of the window: black everywhere the picture will not be drawn.</summary>
+    public void BeginFrame()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Raylib_cs.Color.Black);
+    }
+
+    /// <summary>Ends the frame and swaps the buffers.</summary>
+    public void EndFrame() => Raylib.EndDrawing();
+
+    /// <summary>Shows a picture drawn aside in the window, letterboxed, and swaps the buffers.</summary>
     public void Present(RenderTexture2D picture)
     {
         var size = new Vector2(picture.Texture.Width, picture.Texture.Height);
-        var box = Fit(size);
-        // A picture drawn at the window's own scale is laid on pixel for pixel.
-        if (MathF.Abs(box.Scale - 1) < 0.01f)
-            box = new Letterbox(new Vector2(MathF.Floor(box.Offset.X), MathF.Floor(box.Offset.Y)), 1, size);
-        Raylib.BeginDrawing();
-        Raylib.ClearBackground(Raylib_cs.Color.Black);
+        var box = PixelBox(size) is { } pixels
+            ? new Letterbox(new Vector2(pixels.X, pixels.Y), 1, size)
+            : Fit(size);
+        BeginFrame();
         // The picture's colours are laid on as they are, without blending: its alpha is not coverage (a
         // translucent sprite drawn onto it lowers it), and blending by it would darken those parts.
         Rlgl.DrawRenderBatchActive();
@@ -69,7 +81,7 @@ public sealed class GameWindow : IDisposable
             new Rectangle(box.Offset, box.Size), Vector2.Zero, 0, Raylib_cs.Color.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
-        Raylib.EndDrawing();
+        EndFrame();
     }
 
     private static void FitToMonitor()

@@ -2,6 +2,7 @@ using System.Numerics;
 using Glimmerfall.Desktop.Art;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
+using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;
 
 namespace Glimmerfall.Tests.Desktop;
@@ -29,6 +30,31 @@ public class DesktopPiecesTests
         }
     }
 
+    // A picture is drawn as its visible part only: every texel that shows must lie inside it, a texel
+    // clear of its edges (a bilinear sample reaches one over), unless the edge is the picture's own.
+    [Fact]
+    public void The_visible_part_of_each_picture_holds_every_texel_that_shows()
+    {
+        var atlas = AtlasImage.Paint(Sprites.All);
+        foreach (var (id, slot) in atlas.Slots)
+        {
+            var shown = atlas.Visible[id];
+            Assert.True(shown.X >= slot.X && shown.Y >= slot.Y && shown.X + shown.Width <= slot.X + slot.Width &&
+                shown.Y + shown.Height <= slot.Y + slot.Height, $"{id}: {shown} outside {slot}");
+            for (int y = slot.Y; y < slot.Y + slot.Height; y++)
+                for (int x = slot.X; x < slot.X + slot.Width; x++)
+                {
+                    if (atlas.Pixels[(y * atlas.Width + x) * 4 + 3] == 0)
+                        continue;
+                    bool inside = (x > shown.X || x == slot.X) && (x < shown.X + shown.Width - 1 || x == slot.X + slot.Width - 1) &&
+                        (y > shown.Y || y == slot.Y) && (y < shown.Y + shown.Height - 1 || y == slot.Y + slot.Height - 1);
+                    Assert.True(inside, $"{id}: texel ({x}, {y}) shows outside {shown}");
+                }
+        }
+        var jewel = atlas.Visible["jewel/0"];
+        Assert.True(jewel.Width * jewel.Height < atlas.Slots["jewel/0"].Width * atlas.Slots["jewel/0"].Height);
+    }
+
     [Theory]
     [InlineData(new double[] { 1 / 60.0, 1 / 60.0, 1 / 60.0 }, new[] { 1, 1, 1 })]
     [InlineData(new double[] { 1 / 120.0, 1 / 120.0, 1 / 120.0, 1 / 120.0 }, new[] { 0, 1, 0, 1 })]
@@ -47,6 +73,20 @@ public class DesktopPiecesTests
         Assert.Equal(0.75f, box.Scale);
         Assert.Equal(new Vector2(270, 0), box.Offset);
         Assert.Equal(new Vector2(240, 760), box.ToDesign(new Vector2(450, 570)));
+    }
+
+    // A picture drawn at the window's scale goes straight into the window on whole pixels; one shown
+    // scaled has no such box and is drawn aside.
+    [Theory]
+    [InlineData(720, 1000, 600, 1000, 60, 0)]
+    [InlineData(721, 1001, 600, 1000, 60, 0)]
+    [InlineData(480, 800, 480, 800, 0, 0)]
+    [InlineData(900, 600, 480, 800, -1, -1)]
+    public void A_picture_at_the_window_scale_takes_whole_pixels_of_it(int windowWidth, int windowHeight,
+        int pictureWidth, int pictureHeight, int left, int top)
+    {
+        var box = Letterbox.Fit(new Vector2(windowWidth, windowHeight), new Vector2(pictureWidth, pictureHeight)).PixelBox;
+        Assert.Equal(left < 0 ? null : new ClipRect(left, top, pictureWidth, pictureHeight), box);
     }
 
     [Theory]
