@@ -14,6 +14,9 @@ internal sealed class Lifecycle
     private readonly SlotList<Component> _startQueue = new();
     private readonly SlotList<Collider2D> _colliders = new();
     private readonly SlotList<AnimatedComponent> _animated = new();
+
+    // The sealed types asked for through Engine.Live, each with its components in creation order.
+    private readonly Dictionary<Type, SlotList<Component>> _ofType = new();
     private long _nextOrder;
     private bool _sweepNeeded;
 
@@ -41,8 +44,23 @@ internal sealed class Lifecycle
             _colliders.Add(collider);
         if (component is AnimatedComponent animated)
             _animated.Add(animated);
+        if (_ofType.Count != 0 && _ofType.TryGetValue(component.GetType(), out var sameType))
+            sameType.Add(component);
         if (awakeNow && component.GameObject.ActiveInHierarchy)
             Wake(component);
+    }
+
+    /// <summary>The components of exactly this type, kept from the first call on.</summary>
+    public SlotList<Component> OfType(Type type)
+    {
+        if (_ofType.TryGetValue(type, out var list))
+            return list;
+        list = new SlotList<Component>();
+        for (int i = 0; i < _all.Count; i++)
+            if (_all[i].GetType() == type)
+                list.Add(_all[i]);
+        _ofType.Add(type, list);
+        return list;
     }
 
     private void Wake(Component component)
@@ -227,6 +245,8 @@ internal sealed class Lifecycle
         _startQueue.RemoveWhere(static c => c.IsDestroyed);
         SweepFrom(_colliders, oldest);
         SweepFrom(_animated, oldest);
+        foreach (var list in _ofType.Values)
+            SweepFrom(list, oldest);
     }
 
     private static void SweepFrom<T>(SlotList<T> list, long oldest) where T : Component
