@@ -11,6 +11,10 @@ internal sealed class Lifecycle
 {
     private readonly Engine _engine;
     private readonly SlotList<Component> _all = new();
+
+    // The components whose type has an Update, in creation order: most have none, and the update pass
+    // runs every frame.
+    private readonly SlotList<Component> _updated = new();
     private readonly SlotList<Component> _startQueue = new();
     private readonly SlotList<Collider2D> _colliders = new();
     private readonly SlotList<AnimatedComponent> _animated = new();
@@ -40,6 +44,8 @@ internal sealed class Lifecycle
     {
         component.Order = _nextOrder++;
         _all.Add(component);
+        if ((component.Hooks & ComponentHooks.Update) != 0)
+            _updated.Add(component);
         if (component is Collider2D collider)
             _colliders.Add(collider);
         if (component is AnimatedComponent animated)
@@ -146,12 +152,11 @@ internal sealed class Lifecycle
         _walking++;
         try
         {
-            int count = _all.Count;
+            int count = _updated.Count;
             for (int i = 0; i < count; i++)
             {
-                var component = _all[i];
-                if ((component.Hooks & ComponentHooks.Update) != 0 &&
-                    component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
+                var component = _updated[i];
+                if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
                     Call(component, ComponentHooks.Update);
             }
         }
@@ -242,6 +247,7 @@ internal sealed class Lifecycle
         long oldest = _oldestDestroyed;
         _oldestDestroyed = long.MaxValue;
         SweepFrom(_all, oldest);
+        SweepFrom(_updated, oldest);
         _startQueue.RemoveWhere(static c => c.IsDestroyed);
         SweepFrom(_colliders, oldest);
         SweepFrom(_animated, oldest);

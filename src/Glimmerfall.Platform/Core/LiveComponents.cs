@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Glimmerfall.Platform;
 
 /// <summary>The live components of one sealed type, in creation order (see <see cref="Engine.Live{T}"/>);
@@ -21,7 +23,8 @@ public readonly struct LiveComponents<T> where T : Component
             _index = -1;
         }
 
-        public readonly T Current => (T)_list[_index];
+        // The list holds components of exactly this type, so no cast check is needed.
+        public readonly T Current => Unsafe.As<T>(_list[_index]);
 
         public bool MoveNext()
         {
