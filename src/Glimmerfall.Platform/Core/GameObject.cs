@@ -176,6 +176,9 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>The first live direct child of this name: <see cref="Find"/> for a path of one name.</summary>
+    internal GameObject? Child(string name) => ChildNamed(name);
+
     private GameObject? ChildNamed(ReadOnlySpan<char> name)
     {
         foreach (var child in _children)
