@@ -40,6 +40,8 @@ public sealed class Animation : AnimatedComponent
 
     public string? PlayingClip => _playing?.Name;
 
+    internal override bool Idle => _playing is null;
+
     /// <summary>Starts a clip from its beginning, stopping any other. False when no such clip.</summary>
     public bool Play(string name)
     {

@@ -185,7 +185,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < count; i++)
         {
             var animated = _animated[i];
-            if (animated.Stage is ComponentStage.Awake or ComponentStage.Started && animated.IsActiveAndEnabled)
+            if (!animated.Idle && animated.Stage is ComponentStage.Awake or ComponentStage.Started && animated.IsActiveAndEnabled)
             {
                 try
                 {
