@@ -8,8 +8,6 @@ namespace Glimmerfall.Tool;
 /// <summary>simulate: a bot plays whole sessions through the headless host and the pointer, one JSON line each.</summary>
 internal static class SimulateCommand
 {
-    private static readonly JsonSerializerOptions JsonOptions = new() { PropertyNamingPolicy = JsonNamingPolicy.CamelCase };
-
     public static Command Build()
     {
         var levels = new Option<string>("--levels") { Description = "levels to play: \"1-20\", \"1,5,9-12\" or \"classic\"", DefaultValueFactory = _ => "1-20" };
@@ -117,11 +115,6 @@ internal static class SimulateCommand
     }
 
     /// <summary>One session as the JSON line simulate prints.</summary>
-    public static string Json(SessionReport report) => JsonSerializer.Serialize(Line(report), JsonOptions);
-
-    private static object Line(SessionReport r) => new
-    {
-        r.Mode, r.Level, r.Seed, r.Result, r.Score, r.Stars, r.Seconds, r.Swaps, r.Reshuffles, r.Specials,
-        r.Combinations, r.Stages, r.Violations, r.StarLost, r.Exceptions,
-    };
+    public static string Json(SessionReport report) =>
+        JsonSerializer.Serialize(SessionLine.Of(report), SessionLineJson.Default.SessionLine);
 }

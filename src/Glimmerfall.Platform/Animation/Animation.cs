@@ -40,6 +40,8 @@ public sealed class Animation : AnimatedComponent
 
     public string? PlayingClip => _playing?.Name;
 
+    internal override bool Idle => _playing is null;
+
     /// <summary>Starts a clip from its beginning, stopping any other. False when no such clip.</summary>
     public bool Play(string name)
     {
@@ -126,9 +128,11 @@ public sealed class Animation : AnimatedComponent
 
     private void Apply(AnimationClip clip, float time)
     {
-        foreach (var track in clip.Tracks)
+        var tracks = clip.Tracks;
+        for (int i = 0; i < tracks.Count; i++)
         {
-            var target = track.Path.Length == 0 ? GameObject : GameObject.Find(track.Path);
+            var track = tracks[i];
+            var target = track.Path.Length == 0 ? GameObject : track.Nested ? GameObject.Find(track.Path) : GameObject.Child(track.Path);
             if (!target.Exists())
                 continue;
             switch (track.Property)
@@ -155,13 +159,31 @@ public sealed class Animation : AnimatedComponent
         }
     }
 
+    /// <summary>Fades the first renderer, the first image and the first text of the object, in one pass
+    /// over its components.</summary>
     internal static void SetAlpha(GameObject target, float alpha)
     {
-        if (target.GetComponent<SpriteRenderer>() is { } renderer)
-            renderer.Color = renderer.Color.WithAlpha(alpha);
-        if (target.GetComponent<Image>() is { } image)
-            image.Color = image.Color.WithAlpha(alpha);
-        if (target.GetComponent<Text>() is { } text)
-            text.Color = text.Color.WithAlpha(alpha);
+        bool renderer = false, image = false, text = false;
+        ref readonly var components = ref target.ComponentSlots;
+        for (int i = 0; i < components.Count; i++)
+        {
+            switch (components.At(i))
+            {
+                case { IsDestroyed: true }:
+                    break;
+                case SpriteRenderer r when !renderer:
+                    r.Color = r.Color.WithAlpha(alpha);
+                    renderer = true;
+                    break;
+                case Image m when !image:
+                    m.Color = m.Color.WithAlpha(alpha);
+                    image = true;
+                    break;
+                case Text t when !text:
+                    t.Color = t.Color.WithAlpha(alpha);
+                    text = true;
+                    break;
+            }
+        }
     }
 }

@@ -20,12 +20,16 @@ public sealed class ClipTrack
     {
         Property = property;
         Path = path;
+        Nested = path.Contains('/');
     }
 
     public TrackProperty Property { get; }
 
     /// <summary>The child the track drives ("" for the clip's own object; names separated by '/').</summary>
     public string Path { get; }
+
+    /// <summary>The path goes down more than one level, so it is looked up name by name.</summary>
+    internal bool Nested { get; }
 
     public List<(float Time, Vector3 Value)> Keys { get; } = new();
     public List<(float Time, string Sprite)> SpriteKeys { get; } = new();

@@ -22,6 +22,8 @@ public sealed class Tween : AnimatedComponent
 
     public bool IsRunning => _direction != 0;
 
+    internal override bool Idle => _direction == 0;
+
     public void PlayForward() => _direction = 1;
 
     public void PlayReverse() => _direction = -1;

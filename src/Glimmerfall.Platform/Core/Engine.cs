@@ -176,6 +176,16 @@ public sealed partial class Engine
         return list;
     }
 
+    /// <summary>Every live component of a sealed type, in creation order: what <see cref="FindAll{T}"/> finds,
+    /// without walking the scene, for checks made after every frame. The engine keeps the list from the
+    /// first call on.</summary>
+    public LiveComponents<T> Live<T>() where T : Component
+    {
+        if (!typeof(T).IsSealed)
+            throw new ArgumentException($"{typeof(T).Name} is not sealed: only a sealed type's components are kept by their type");
+        return new LiveComponents<T>(Lifecycle.OfType(typeof(T)));
+    }
+
     internal void ReportError(string where, Exception ex)
     {
         var inner = ex is System.Reflection.TargetInvocationException { InnerException: { } cause } ? cause : ex;

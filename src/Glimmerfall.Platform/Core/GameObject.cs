@@ -176,6 +176,20 @@ public sealed class GameObject
         return null;
     }
 
+    /// <summary>The first live direct child of this name: <see cref="Find"/> for a path of one name. Clips name
+    /// their children with the very strings the children carry, so most comparisons end at the reference.</summary>
+    internal GameObject? Child(string name)
+    {
+        var children = _children;
+        for (int i = 0; i < children.Count; i++)
+        {
+            var child = children[i];
+            if (!child.IsDestroyed && string.Equals(child.Name, name))
+                return child;
+        }
+        return null;
+    }
+
     private GameObject? ChildNamed(ReadOnlySpan<char> name)
     {
         foreach (var child in _children)

@@ -11,9 +11,16 @@ internal sealed class Lifecycle
 {
     private readonly Engine _engine;
     private readonly SlotList<Component> _all = new();
+
+    // The components whose type has an Update, in creation order: most have none, and the update pass
+    // runs every frame.
+    private readonly SlotList<Component> _updated = new();
     private readonly SlotList<Component> _startQueue = new();
     private readonly SlotList<Collider2D> _colliders = new();
     private readonly SlotList<AnimatedComponent> _animated = new();
+
+    // The sealed types asked for through Engine.Live, each with its components in creation order.
+    private readonly Dictionary<Type, SlotList<Component>> _ofType = new();
     private long _nextOrder;
     private bool _sweepNeeded;
 
@@ -37,12 +44,29 @@ internal sealed class Lifecycle
     {
         component.Order = _nextOrder++;
         _all.Add(component);
+        if ((component.Hooks & ComponentHooks.Update) != 0)
+            _updated.Add(component);
         if (component is Collider2D collider)
             _colliders.Add(collider);
         if (component is AnimatedComponent animated)
             _animated.Add(animated);
+        if (_ofType.Count != 0 && _ofType.TryGetValue(component.GetType(), out var sameType))
+            sameType.Add(component);
         if (awakeNow && component.GameObject.ActiveInHierarchy)
             Wake(component);
+    }
+
+    /// <summary>The components of exactly this type, kept from the first call on.</summary>
+    public SlotList<Component> OfType(Type type)
+    {
+        if (_ofType.TryGetValue(type, out var list))
+            return list;
+        list = new SlotList<Component>();
+        for (int i = 0; i < _all.Count; i++)
+            if (_all[i].GetType() == type)
+                list.Add(_all[i]);
+        _ofType.Add(type, list);
+        return list;
     }
 
     private void Wake(Component component)
@@ -128,12 +152,11 @@ internal sealed class Lifecycle
         _walking++;
         try
         {
-            int count = _all.Count;
+            int count = _updated.Count;
             for (int i = 0; i < count; i++)
             {
-                var component = _all[i];
-                if ((component.Hooks & ComponentHooks.Update) != 0 &&
-                    component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
+                var component = _updated[i];
+                if (component.Stage == ComponentStage.Started && component.IsActiveAndEnabled)
                     Call(component, ComponentHooks.Update);
             }
         }
@@ -162,7 +185,7 @@ internal sealed class Lifecycle
         for (int i = 0; i < count; i++)
         {
             var animated = _animated[i];
-            if (animated.Stage is ComponentStage.Awake or ComponentStage.Started && animated.IsActiveAndEnabled)
+            if (!animated.Idle && animated.Stage is ComponentStage.Awake or ComponentStage.Started && animated.IsActiveAndEnabled)
             {
                 try
                 {
@@ -224,9 +247,12 @@ internal sealed class Lifecycle
         long oldest = _oldestDestroyed;
         _oldestDestroyed = long.MaxValue;
         SweepFrom(_all, oldest);
+        SweepFrom(_updated, oldest);
         _startQueue.RemoveWhere(static c => c.IsDestroyed);
         SweepFrom(_colliders, oldest);
         SweepFrom(_animated, oldest);
+        foreach (var list in _ofType.Values)
+            SweepFrom(list, oldest);
     }
 
     private static void SweepFrom<T>(SlotList<T> list, long oldest) where T : Component

@@ -88,9 +88,12 @@ public static class BoardInvariants
 
     private static void CheckStar(Engine engine, List<string> broken)
     {
-        var stars = engine.FindAll<JewelObj>().Where(p => p.jewel.JewelType == BoardCodes.StarType).ToList();
-        if (stars.Count > 1)
-            broken.Add($"{stars.Count} star pieces exist");
+        int stars = 0;
+        foreach (var piece in engine.Live<JewelObj>())
+            if (piece.jewel.JewelType == BoardCodes.StarType)
+                stars++;
+        if (stars > 1)
+            broken.Add($"{stars} star pieces exist");
         var spawner = JewelSpawner.spawn;
         if (!spawner.Exists() || spawner.Engine != engine)
             return;

@@ -165,7 +165,7 @@ public sealed class BotSession : IDisposable
     private bool CloseMenu()
     {
         var timer = Timer.timer;
-        foreach (var (menu, button) in new[] { (timer.HelpUI, "Close"), (timer.objRatePopup, "Later"), (timer.ReviveMenuUI, "No") })
+        foreach (var (menu, button) in (ReadOnlySpan<(GameObject, string)>)[(timer.HelpUI, "Close"), (timer.objRatePopup, "Later"), (timer.ReviveMenuUI, "No")])
         {
             if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
                 continue;

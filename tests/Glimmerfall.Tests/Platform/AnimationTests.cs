@@ -77,4 +77,32 @@ public class AnimationTests
         Assert.Equal(new Vector3(0, 800, 0), panel.LocalPosition);
         Assert.Equal([true, false], ends);
     }
+
+    [Fact]
+    public void An_alpha_track_fades_the_first_live_renderer_image_and_text_of_the_child_its_path_names()
+    {
+        var t = new TestEngine();
+        var obj = t.Engine.CreateObject("effect");
+        var gone = t.Engine.CreateObject("glow", obj);
+        var glow = t.Engine.CreateObject("glow", obj);
+        var inner = t.Engine.CreateObject("label", glow);
+        var dropped = glow.AddComponent<SpriteRenderer>();
+        var first = glow.AddComponent<SpriteRenderer>();
+        var second = glow.AddComponent<SpriteRenderer>();
+        var image = glow.AddComponent<Image>();
+        var text = inner.AddComponent<Text>();
+        var animation = obj.AddComponent<Animation>();
+        var clip = new AnimationClip("Fade", 1f);
+        clip.Track(TrackProperty.Alpha, "glow").Key(0, 0.25f).Key(1, 0.25f);
+        clip.Track(TrackProperty.Alpha, "glow/label").Key(0, 0.5f).Key(1, 0.5f);
+        animation.AddClip(clip);
+        t.Engine.Destroy(gone);
+        t.Engine.Destroy(dropped);
+
+        Assert.True(animation.Play("Fade"));
+        Assert.Equal(0.25f, first.Color.A);
+        Assert.Equal(1f, second.Color.A);
+        Assert.Equal(0.25f, image.Color.A);
+        Assert.Equal(0.5f, text.Color.A);
+    }
 }

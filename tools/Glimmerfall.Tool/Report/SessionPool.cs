@@ -52,6 +52,8 @@ internal static class SessionPool
             RedirectStandardOutput = true,
             UseShellExecute = false,
         };
+        // A worker plays for minutes, long enough for the runtime's profile-guided code to pay back.
+        info.Environment["DOTNET_TieredPGO"] = "1";
         if (Path.GetFileNameWithoutExtension(self) == "dotnet")
             info.ArgumentList.Add(Assembly.GetEntryAssembly()!.Location);
         info.ArgumentList.Add(WorkerCommand);
