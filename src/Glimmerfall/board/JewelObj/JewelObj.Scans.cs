@@ -20,6 +20,15 @@ public sealed partial class JewelObj
     /// <summary>The column run through Pos, top down, or empty when shorter than three.</summary>
     public List<JewelObj> GetCollumn(Vector2 Pos, int type, JewelObj? bonus) => Run(Pos, type, bonus, 0, 1);
 
+    /// <summary>Adds to into the column run through Pos, then the row run, as <see cref="GetCollumn"/> and
+    /// <see cref="GetRow"/> give them (none for a run shorter than three): a bot asks this for every swap
+    /// on the board, into one list it keeps.</summary>
+    public void AddRuns(Vector2 Pos, int type, List<JewelObj> into)
+    {
+        AddRun(into, Pos, type, 0, 1);
+        AddRun(into, Pos, type, -1, 0);
+    }
+
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
     public int SwapListCount(Vector2 Pos)
@@ -52,6 +61,16 @@ public sealed partial class JewelObj
             list.Add(bonus);
         AddHalf(list, pos, -dx, -dy, second, outwards: true);
         return list;
+    }
+
+    private void AddRun(List<JewelObj> into, Vector2 pos, int type, int dx, int dy)
+    {
+        int first = Walk(pos, type, dx, dy, null);
+        int second = Walk(pos, type, -dx, -dy, null);
+        if (first + second < 2)
+            return;
+        AddHalf(into, pos, dx, dy, first, outwards: false);
+        AddHalf(into, pos, -dx, -dy, second, outwards: true);
     }
 
     // The count pieces Walk found from pos in direction (dx, dy), nearest first when outwards.
