@@ -147,6 +147,10 @@ public sealed class GameObject
         return list;
     }
 
+    /// <summary>Adds every live component of a type here and below to list, as the list-making overload
+    /// finds them: for callers that keep one list.</summary>
+    public void GetComponentsInChildren<T>(List<T> list) where T : class => CollectComponents(list);
+
     private void CollectComponents<T>(List<T> list) where T : class
     {
         for (int i = 0; i < _components.Count; i++)

@@ -1,0 +1,123 @@
+using Glimmerfall.Platform;
+
+namespace Glimmerfall;
+
+/// <summary>
+/// The board's short-lived effects, kept for the next of their kind instead of destroyed: a cascade shows
+/// dozens a second, and a fresh copy of a template costs its objects, components and lists. An effect is
+/// shown for its lifetime, then put away hidden until its template is asked for again. A reused effect
+/// looks as a fresh copy would: the template's placement, its clips started from the beginning.
+/// </summary>
+public sealed class EffectPool : Component
+{
+    // Due times are sums of 1/60 s steps, as the engine's own delayed destroys allow for.
+    private const double TimeEpsilon = 1e-6;
+
+    private readonly Dictionary<GameObject, Stack<GameObject>> _idle = new();
+    private readonly List<Shown> _shown = new();
+    private readonly List<(Animation Player, long Frame)> _starting = new();
+    private readonly List<Animation> _players = new();
+    private GameObject _store = null!;
+
+    private readonly record struct Shown(GameObject Effect, GameObject Template, double Due);
+
+    protected override void Awake()
+    {
+        _store = Engine.CreateObject("Idle effects", GameObject);
+        _store.SetActive(false);
+    }
+
+    /// <summary>An effect of template under a parent, put away after lifetime seconds. With clipsNow its
+    /// clips start at once; otherwise they start on the next frame, as a fresh copy's own Start does.</summary>
+    public GameObject Show(GameObject template, GameObject under, float lifetime, bool clipsNow)
+    {
+        var effect = Take(template, under, clipsNow);
+        PutAway(effect, template, lifetime);
+        return effect;
+    }
+
+    /// <summary>An effect of template under a parent, shown until it is put away.</summary>
+    public GameObject Take(GameObject template, GameObject under, bool clipsNow)
+    {
+        if (!_idle.TryGetValue(template, out var idle) || !idle.TryPop(out var effect))
+        {
+            effect = Engine.Instantiate(template, under);
+            if (clipsNow)
+                PlayClips(effect);
+            return effect;
+        }
+        effect.SetParent(under);
+        effect.LocalPosition = template.LocalPosition;
+        effect.LocalScale = template.LocalScale;
+        effect.LocalRotation = template.LocalRotation;
+        effect.SetActive(true);
+        if (clipsNow)
+            PlayClips(effect);
+        else
+            RestartNextFrame(effect);
+        return effect;
+    }
+
+    /// <summary>Puts an effect taken from template away after some seconds, for the next of its kind.</summary>
+    public void PutAway(GameObject effect, GameObject template, float afterSeconds) =>
+        _shown.Add(new Shown(effect, template, Time.Time + afterSeconds));
+
+    protected override void Update()
+    {
+        double now = Time.Time + TimeEpsilon;
+        for (int i = _shown.Count - 1; i >= 0; i--)
+        {
+            var shown = _shown[i];
+            if (shown.Due > now)
+                continue;
+            _shown.RemoveAt(i);
+            Keep(shown.Effect, shown.Template);
+        }
+        long frame = Time.FrameCount;
+        for (int i = _starting.Count - 1; i >= 0; i--)
+        {
+            var (player, asked) = _starting[i];
+            if (asked >= frame)
+                continue;
+            _starting.RemoveAt(i);
+            if (player.Exists() && player.PlayOnStart is { } clip)
+                player.Play(clip);
+        }
+    }
+
+    private void PlayClips(GameObject effect)
+    {
+        effect.GetComponentsInChildren(_players);
+        foreach (var player in _players)
+            if (player.PlayOnStart is { } clip)
+                player.Play(clip);
+        _players.Clear();
+    }
+
+    // Shown at the first pose of its clips, still, until its clips start on the next frame.
+    private void RestartNextFrame(GameObject effect)
+    {
+        effect.GetComponentsInChildren(_players);
+        foreach (var player in _players)
+        {
+            if (player.PlayOnStart is not { } clip)
+                continue;
+            player.Play(clip);
+            player.Stop();
+            _starting.Add((player, Time.FrameCount));
+        }
+        _players.Clear();
+    }
+
+    // An effect destroyed with its parent (the glow of a removed piece) is simply let go.
+    private void Keep(GameObject effect, GameObject template)
+    {
+        if (!effect.Exists())
+            return;
+        effect.SetActive(false);
+        effect.SetParent(_store);
+        if (!_idle.TryGetValue(template, out var idle))
+            _idle[template] = idle = new Stack<GameObject>();
+        idle.Push(effect);
+    }
+}
