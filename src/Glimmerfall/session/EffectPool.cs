@@ -1,3 +1,4 @@
+using System.Collections;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall;
@@ -62,17 +63,11 @@ public sealed class EffectPool : Component
     public void PutAway(GameObject effect, GameObject template, float afterSeconds) =>
         _shown.Add(new Shown(effect, template, Time.Time + afterSeconds));
 
+    protected override void Start() => StartRoutine(PutAwayDue());
+
+    // A fresh copy's clips start with its Start, on the frame after it was made.
     protected override void Update()
     {
-        double now = Time.Time + TimeEpsilon;
-        for (int i = _shown.Count - 1; i >= 0; i--)
-        {
-            var shown = _shown[i];
-            if (shown.Due > now)
-                continue;
-            _shown.RemoveAt(i);
-            Keep(shown.Effect, shown.Template);
-        }
         long frame = Time.FrameCount;
         for (int i = _starting.Count - 1; i >= 0; i--)
         {
@@ -82,6 +77,25 @@ public sealed class EffectPool : Component
             _starting.RemoveAt(i);
             if (player.Exists() && player.PlayOnStart is { } clip)
                 player.Play(clip);
+        }
+    }
+
+    // At the end of every frame, where the engine destroys what falls due: an effect is on view for the
+    // whole of its last frame, and the next one asked for in that frame is a copy of its own.
+    private IEnumerator PutAwayDue()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            double now = Time.Time + TimeEpsilon;
+            for (int i = _shown.Count - 1; i >= 0; i--)
+            {
+                var shown = _shown[i];
+                if (shown.Due > now)
+                    continue;
+                _shown.RemoveAt(i);
+                Keep(shown.Effect, shown.Template);
+            }
         }
     }
 
