@@ -5,12 +5,15 @@ namespace Glimmerfall.Platform;
 /// <summary>A timed routine in flight. It belongs to the component that started it and ends with it.</summary>
 public sealed class Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    // The body running now, and the bodies waiting for it to end: most routines never nest, so the
+    // waiting ones get a stack only when one does (a cascade starts dozens of routines a second).
+    private IEnumerator? _running;
+    private Stack<IEnumerator>? _waiting;
 
     internal Routine(Component owner, IEnumerator body)
     {
         Owner = owner;
-        _stack.Push(body);
+        _running = body;
     }
 
     public Component Owner { get; }
@@ -30,17 +33,17 @@ public sealed class Routine
     /// <summary>Runs the routine up to its next wait. Returns the value it yielded, or null when it ended.</summary>
     internal bool MoveNext(out object? yielded)
     {
-        while (_stack.Count > 0)
+        while (_running is { } top)
         {
-            var top = _stack.Peek();
             if (!top.MoveNext())
             {
-                _stack.Pop();
+                _running = _waiting is { Count: > 0 } ? _waiting.Pop() : null;
                 continue;
             }
             if (top.Current is IEnumerator nested)
             {
-                _stack.Push(nested);
+                (_waiting ??= new Stack<IEnumerator>()).Push(top);
+                _running = nested;
                 continue;
             }
             yielded = top.Current;
