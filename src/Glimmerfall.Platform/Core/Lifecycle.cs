@@ -11,7 +11,9 @@ internal sealed class Lifecycle
 {
     private readonly Engine _engine;
     private readonly SlotList<Component> _all = new();
-    private readonly SlotList<Component> _startQueue = new();
+    // The queue of Starts and the batch being started from it, swapped for each batch.
+    private SlotList<Component> _startQueue = new();
+    private SlotList<Component> _startBatch = new();
     private readonly SlotList<Collider2D> _colliders = new();
     private readonly SlotList<AnimatedComponent> _animated = new();
     private long _nextOrder;
@@ -106,10 +108,10 @@ internal sealed class Lifecycle
     {
         while (_startQueue.Count > 0)
         {
-            var batch = _startQueue.ToArray();
-            _startQueue.Clear();
-            foreach (var component in batch)
+            (_startQueue, _startBatch) = (_startBatch, _startQueue);
+            for (int i = 0; i < _startBatch.Count; i++)
             {
+                var component = _startBatch[i];
                 component.StartPending = false;
                 if (component.Stage != ComponentStage.Awake)
                     continue;
@@ -118,6 +120,7 @@ internal sealed class Lifecycle
                 component.Stage = ComponentStage.Started;
                 Guard(component, ComponentHooks.Start);
             }
+            _startBatch.Clear();
         }
     }
 
