@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Glimmerfall.Platform;
 
@@ -38,7 +37,7 @@ public sealed partial class EffectSpawner
     {
         var template = EffectPrefabs[ScorePopupFx]!;
         var popup = Spawn(template, parent, new Vector3(pos.X, pos.Y, template.LocalPosition.Z), SCORESHOW_TIME);
-        popup.GetChild(0).GetComponent<Text>()!.Value = score.ToString(CultureInfo.InvariantCulture);
+        popup.GetChild(0).GetComponent<Text>()!.Value = NumberText.Of(score);
     }
 
     public void ShowParticleStar(Vector3 pos) => Spawn(EffectPrefabs[StarSparkleFx]!, parent, pos, SparkleTime);

@@ -169,5 +169,5 @@ public sealed partial class EffectSpawner : Component
 
     public void SetLevel(int lv) => level.Value = Show(lv);
 
-    private static string Show(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Show(int n) => NumberText.Of(n);
 }
