@@ -29,6 +29,30 @@ public sealed partial class JewelObj
         AddRun(into, Pos, type, -1, 0);
     }
 
+    /// <summary>The swap list of this piece moved to Pos: its column run bottom up, itself, its row run left
+    /// to right; a run shorter than three is left out. Built as one list: the swap check asks two a drag.</summary>
+    public List<JewelObj> SwapList(Vector2 Pos)
+    {
+        int type = jewel.JewelType;
+        int up = Walk(Pos, type, 0, 1, null), down = Walk(Pos, type, 0, -1, null);
+        int left = Walk(Pos, type, -1, 0, null), right = Walk(Pos, type, 1, 0, null);
+        bool column = up + down >= 2, row = left + right >= 2;
+        var list = new List<JewelObj>((column ? up + down : 0) + (row ? left + right : 0) + 1);
+        if (column)
+        {
+            AddHalf(list, Pos, 0, -1, down, outwards: false);
+            AddHalf(list, Pos, 0, 1, up, outwards: true);
+        }
+        if (this.Exists())
+            list.Add(this);
+        if (row)
+        {
+            AddHalf(list, Pos, -1, 0, left, outwards: false);
+            AddHalf(list, Pos, 1, 0, right, outwards: true);
+        }
+        return list;
+    }
+
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
     public int SwapListCount(Vector2 Pos)
