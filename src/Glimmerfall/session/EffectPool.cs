@@ -14,19 +14,14 @@ public sealed class EffectPool : Component
     // Due times are sums of 1/60 s steps, as the engine's own delayed destroys allow for.
     private const double TimeEpsilon = 1e-6;
 
-    private readonly Dictionary<GameObject, Stack<GameObject>> _idle = new();
+    // The hidden effects of each template, as the children of a hidden object of their own, oldest first: the
+    // one shown again is the first child, which is the quickest to take out of the list.
+    private readonly Dictionary<GameObject, GameObject> _idle = new();
     private readonly List<Shown> _shown = new();
     private readonly List<(Animation Player, long Frame)> _starting = new();
     private readonly List<Animation> _players = new();
-    private GameObject _store = null!;
 
     private readonly record struct Shown(GameObject Effect, GameObject Template, double Due);
-
-    protected override void Awake()
-    {
-        _store = Engine.CreateObject("Idle effects", GameObject);
-        _store.SetActive(false);
-    }
 
     /// <summary>An effect of template under a parent, put away after lifetime seconds. With clipsNow its
     /// clips start at once; otherwise they start on the next frame, as a fresh copy's own Start does.</summary>
@@ -40,23 +35,24 @@ public sealed class EffectPool : Component
     /// <summary>An effect of template under a parent, shown until it is put away.</summary>
     public GameObject Take(GameObject template, GameObject under, bool clipsNow)
     {
-        if (!_idle.TryGetValue(template, out var idle) || !idle.TryPop(out var effect))
+        if (!_idle.TryGetValue(template, out var idle) || idle.ChildCount == 0)
         {
-            effect = Engine.Instantiate(template, under);
+            var effect = Engine.Instantiate(template, under);
             if (clipsNow)
                 PlayClips(effect);
             return effect;
         }
-        effect.SetParent(under);
-        effect.LocalPosition = template.LocalPosition;
-        effect.LocalScale = template.LocalScale;
-        effect.LocalRotation = template.LocalRotation;
-        effect.SetActive(true);
+        var kept = idle.GetChild(0);
+        kept.SetParent(under);
+        kept.LocalPosition = template.LocalPosition;
+        kept.LocalScale = template.LocalScale;
+        kept.LocalRotation = template.LocalRotation;
+        kept.SetActive(true);
         if (clipsNow)
-            PlayClips(effect);
+            PlayClips(kept);
         else
-            RestartNextFrame(effect);
-        return effect;
+            RestartNextFrame(kept);
+        return kept;
     }
 
     /// <summary>Puts an effect taken from template away after some seconds, for the next of its kind.</summary>
@@ -88,14 +84,16 @@ public sealed class EffectPool : Component
         {
             yield return Wait.EndOfFrame;
             double now = Time.Time + TimeEpsilon;
-            for (int i = _shown.Count - 1; i >= 0; i--)
+            int left = 0;
+            for (int i = 0; i < _shown.Count; i++)
             {
                 var shown = _shown[i];
                 if (shown.Due > now)
-                    continue;
-                _shown.RemoveAt(i);
-                Keep(shown.Effect, shown.Template);
+                    _shown[left++] = shown;
+                else
+                    Keep(shown.Effect, shown.Template);
             }
+            _shown.RemoveRange(left, _shown.Count - left);
         }
     }
 
@@ -129,9 +127,12 @@ public sealed class EffectPool : Component
         if (!effect.Exists())
             return;
         effect.SetActive(false);
-        effect.SetParent(_store);
         if (!_idle.TryGetValue(template, out var idle))
-            _idle[template] = idle = new Stack<GameObject>();
-        idle.Push(effect);
+        {
+            idle = Engine.CreateObject(template.Name, GameObject);
+            idle.SetActive(false);
+            _idle[template] = idle;
+        }
+        effect.SetParent(idle);
     }
 }
