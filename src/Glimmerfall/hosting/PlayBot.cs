@@ -8,9 +8,9 @@ namespace Glimmerfall;
 public readonly record struct BotMove(Vector2 From, Vector2 To, int Value);
 
 /// <summary>
-/// The bot's eye on the board. It only reads: the pieces, their cells, and the line scans the swap check
-/// itself asks (<see cref="JewelObj.GetRow"/>, <see cref="JewelObj.GetCollumn"/>), so a move it picks is one
-/// the game accepts. The greedy bot takes the move worth most; the random bot any move at all.
+/// The bot's eye on the board. It only reads: the pieces, their cells, and the runs the swap check itself
+/// finds (<see cref="JewelObj.AddRuns"/> scans the lines <see cref="JewelObj.SwapList"/> does), so a move it
+/// picks is one the game accepts. The greedy bot takes the move worth most; the random bot any move at all.
 /// </summary>
 public sealed class PlayBot
 {
