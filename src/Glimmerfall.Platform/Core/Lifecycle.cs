@@ -218,6 +218,51 @@ internal sealed class Lifecycle
             Sweep();
     }
 
+    /// <summary>Takes a hidden tree's components out of the frame's lists at the next sweep, until
+    /// <see cref="Restore"/>.</summary>
+    public void Withdraw(GameObject root)
+    {
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed || component.IsSetAside)
+                continue;
+            component.IsSetAside = true;
+            _oldestDestroyed = Math.Min(_oldestDestroyed, component.Order);
+            _sweepNeeded = true;
+        }
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            Withdraw(children[i]);
+    }
+
+    /// <summary>Puts a tree set aside back in the frame's lists, as the newest components: where a copy
+    /// made now would stand.</summary>
+    public void Restore(GameObject root)
+    {
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsSetAside)
+                continue;
+            component.IsSetAside = false;
+            if (!component.Unlisted)
+                continue;
+            component.Unlisted = false;
+            component.Order = _nextOrder++;
+            _all.Add(component);
+            if (component is Collider2D collider)
+                _colliders.Add(collider);
+            if (component is AnimatedComponent animated)
+                _animated.Add(animated);
+        }
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            Restore(children[i]);
+    }
+
     public void Sweep()
     {
         if (!_sweepNeeded)
@@ -243,7 +288,14 @@ internal sealed class Lifecycle
             else
                 high = mid;
         }
-        list.RemoveWhere(static c => c.IsDestroyed, low);
+        list.RemoveWhere(static c => IsGone(c), low);
+    }
+
+    private static bool IsGone(Component component)
+    {
+        if (component.IsSetAside)
+            component.Unlisted = true;
+        return component.IsDestroyed || component.IsSetAside;
     }
 
     // The engine's call of one hook, skipped when the component's type does not override it.

@@ -6,8 +6,9 @@ namespace Glimmerfall;
 /// <summary>
 /// The board's short-lived effects, kept for the next of their kind instead of destroyed: a cascade shows
 /// dozens a second, and a fresh copy of a template costs its objects, components and lists. An effect is
-/// shown for its lifetime, then put away hidden until its template is asked for again. A reused effect
-/// looks as a fresh copy would: the template's placement, its clips started from the beginning.
+/// shown for its lifetime, then set aside (hidden, and out of the frame's walks) until its template is
+/// asked for again. A reused effect looks as a fresh copy would: the template's placement, its clips
+/// started from the beginning.
 /// </summary>
 public sealed class EffectPool : Component
 {
@@ -47,7 +48,7 @@ public sealed class EffectPool : Component
         kept.LocalPosition = template.LocalPosition;
         kept.LocalScale = template.LocalScale;
         kept.LocalRotation = template.LocalRotation;
-        kept.SetActive(true);
+        Engine.TakeBack(kept);
         if (clipsNow)
             PlayClips(kept);
         else
@@ -126,7 +127,7 @@ public sealed class EffectPool : Component
     {
         if (!effect.Exists())
             return;
-        effect.SetActive(false);
+        Engine.SetAside(effect);
         if (!_idle.TryGetValue(template, out var idle))
         {
             idle = Engine.CreateObject(template.Name, GameObject);
