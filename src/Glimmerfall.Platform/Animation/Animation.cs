@@ -8,11 +8,14 @@ public sealed class Animation : AnimatedComponent
     /// <summary>The name of the clip built at run time by <see cref="MoveTo"/>.</summary>
     public const string MoveClip = "Moveto";
 
-    private Dictionary<string, AnimationClip> _clips = new();
+    // No clips yet, for a player made to move a piece: its moves are kept beside the table.
+    private static readonly Dictionary<string, AnimationClip> NoClips = new();
+
+    private Dictionary<string, AnimationClip> _clips = NoClips;
 
     // A copy shares its template's clip table until it adds a clip of its own: pieces are copied by
-    // the thousand and almost never change their clips.
-    private bool _clipsShared;
+    // the thousand and almost never change their clips. A new player shares the empty table.
+    private bool _clipsShared = true;
 
     // The clip of the latest move, kept out of the table: a copy moves without copying the table it shares.
     private AnimationClip? _move;
