@@ -8,11 +8,17 @@ public sealed class Animation : AnimatedComponent
     /// <summary>The name of the clip built at run time by <see cref="MoveTo"/>.</summary>
     public const string MoveClip = "Moveto";
 
-    private Dictionary<string, AnimationClip> _clips = new();
+    // No clips yet, for a player made to move a piece: its moves are kept beside the table.
+    private static readonly Dictionary<string, AnimationClip> NoClips = new();
+
+    private Dictionary<string, AnimationClip> _clips = NoClips;
 
     // A copy shares its template's clip table until it adds a clip of its own: pieces are copied by
-    // the thousand and almost never change their clips.
-    private bool _clipsShared;
+    // the thousand and almost never change their clips. A new player shares the empty table.
+    private bool _clipsShared = true;
+
+    // The clip of the latest move, kept out of the table: a copy moves without copying the table it shares.
+    private AnimationClip? _move;
     private AnimationClip? _playing;
     private float _time;
     private float _lastEventTime;
@@ -20,10 +26,15 @@ public sealed class Animation : AnimatedComponent
     /// <summary>The clip played when the component first starts, if any.</summary>
     public string? PlayOnStart;
 
-    public IReadOnlyCollection<string> ClipNames => _clips.Keys;
+    public IReadOnlyCollection<string> ClipNames => _move is null ? _clips.Keys : [.. _clips.Keys, MoveClip];
 
     public void AddClip(AnimationClip clip)
     {
+        if (clip.Name == MoveClip)
+        {
+            _move = clip;
+            return;
+        }
         if (_clipsShared)
         {
             _clips = new Dictionary<string, AnimationClip>(_clips);
@@ -32,7 +43,7 @@ public sealed class Animation : AnimatedComponent
         _clips[clip.Name] = clip;
     }
 
-    public AnimationClip? GetClip(string name) => _clips.GetValueOrDefault(name);
+    public AnimationClip? GetClip(string name) => name == MoveClip && _move is not null ? _move : _clips.GetValueOrDefault(name);
 
     public bool IsPlaying(string name) => _playing?.Name == name;
 
@@ -45,7 +56,7 @@ public sealed class Animation : AnimatedComponent
     /// <summary>Starts a clip from its beginning, stopping any other. False when no such clip.</summary>
     public bool Play(string name)
     {
-        if (!_clips.TryGetValue(name, out var clip))
+        if (GetClip(name) is not { } clip)
             return false;
         _playing = clip;
         _time = 0;
@@ -63,7 +74,7 @@ public sealed class Animation : AnimatedComponent
     {
         var clip = new AnimationClip(MoveClip, MathF.Max(duration, 0));
         clip.Track(TrackProperty.Position).Key(0, GameObject.LocalPosition).Key(clip.Length, target);
-        AddClip(clip);
+        _move = clip;
         Play(MoveClip);
         if (clip.Length == 0)
             Finish(clip);

@@ -78,8 +78,9 @@ internal static class Cloner
             map.Add(component, componentCopy);
             map.Components.Add(componentCopy);
         }
-        foreach (var child in source.Children)
-            if (!child.IsDestroyed)
+        // By index: a foreach over the read-only list would box its enumerator for every object copied.
+        for (int i = 0; i < source.ChildCount; i++)
+            if (source.GetChild(i) is { IsDestroyed: false } child)
                 copy.AddChildDirect(CopyTree(engine, child, map));
         return copy;
     }

@@ -31,6 +31,11 @@ public abstract class Component
     /// <summary>Whether this component ever started a routine: only then is there anything to stop.</summary>
     internal bool HasRoutines { get; set; }
 
+    /// <summary>Set aside with its hidden object (see <see cref="Engine.SetAside"/>), and whether the sweep
+    /// has taken it out of the frame's lists since.</summary>
+    internal bool IsSetAside { get; set; }
+    internal bool Unlisted { get; set; }
+
     /// <summary>Whether the component runs; switching it calls OnEnable or OnDisable on a shown object.</summary>
     public bool Enabled
     {
@@ -103,6 +108,8 @@ public abstract class Component
         copy.StartPending = false;
         copy.Order = 0;
         copy.HasRoutines = false;
+        copy.IsSetAside = false;
+        copy.Unlisted = false;
         return copy;
     }
 }

@@ -150,6 +150,21 @@ public sealed partial class Engine
         component.GameObject.DetachComponent(component);
     }
 
+    /// <summary>Hides an object kept for later (an effect between showings) and takes its components out of
+    /// the frame's walks, so a kept object costs no frame; <see cref="TakeBack"/> shows it again.</summary>
+    public void SetAside(GameObject obj)
+    {
+        obj.SetActive(false);
+        Lifecycle.Withdraw(obj);
+    }
+
+    /// <summary>Puts an object set aside back into the frame's walks, as the newest components, and shows it.</summary>
+    public void TakeBack(GameObject obj)
+    {
+        Lifecycle.Restore(obj);
+        obj.SetActive(true);
+    }
+
     /// <summary>Marks a root object as app-wide: it survives scene loads.</summary>
     public void DontDestroyOnLoad(GameObject obj) => obj.Root.IsPersistent = true;
 

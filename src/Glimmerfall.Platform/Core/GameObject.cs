@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Numerics;
 
 namespace Glimmerfall.Platform;
@@ -146,6 +147,10 @@ public sealed class GameObject
         CollectComponents(list);
         return list;
     }
+
+    /// <summary>Adds every live component of a type here and below to list, as the list-making overload
+    /// finds them: for callers that keep one list.</summary>
+    public void GetComponentsInChildren<T>(List<T> list) where T : class => CollectComponents(list);
 
     private void CollectComponents<T>(List<T> list) where T : class
     {
@@ -314,9 +319,23 @@ public sealed class GameObject
     /// <summary>Calls the parameterless operation of this name on every component that has one.</summary>
     public void SendMessage(string operation)
     {
-        foreach (var component in _components.ToArray())
-            if (!component.IsDestroyed)
-                Messages.Invoke(component, operation);
+        // Sent to a copy of the list, as an operation may add or remove components; the copy is rented, as
+        // clip events send a message with every removed group.
+        int count = _components.Count;
+        var copy = ArrayPool<Component>.Shared.Rent(count);
+        try
+        {
+            for (int i = 0; i < count; i++)
+                copy[i] = _components.At(i);
+            for (int i = 0; i < count; i++)
+                if (!copy[i].IsDestroyed)
+                    Messages.Invoke(copy[i], operation);
+        }
+        finally
+        {
+            Array.Clear(copy, 0, count);
+            ArrayPool<Component>.Shared.Return(copy);
+        }
     }
 
     public override string ToString() => IsDestroyed ? $"{Name} (destroyed)" : Name;

@@ -15,7 +15,10 @@ internal sealed class Lifecycle
     // The components whose type has an Update, in creation order: most have none, and the update pass
     // runs every frame.
     private readonly SlotList<Component> _updated = new();
-    private readonly SlotList<Component> _startQueue = new();
+
+    // The queue of Starts and the batch being started from it, swapped for each batch.
+    private SlotList<Component> _startQueue = new();
+    private SlotList<Component> _startBatch = new();
     private readonly SlotList<Collider2D> _colliders = new();
     private readonly SlotList<AnimatedComponent> _animated = new();
 
@@ -42,6 +45,14 @@ internal sealed class Lifecycle
 
     public void Register(Component component, bool awakeNow)
     {
+        Enlist(component);
+        if (awakeNow && component.GameObject.ActiveInHierarchy)
+            Wake(component);
+    }
+
+    // Into the frame's lists as the newest component.
+    private void Enlist(Component component)
+    {
         component.Order = _nextOrder++;
         _all.Add(component);
         if ((component.Hooks & ComponentHooks.Update) != 0)
@@ -52,8 +63,6 @@ internal sealed class Lifecycle
             _animated.Add(animated);
         if (_ofType.Count != 0 && _ofType.TryGetValue(component.GetType(), out var sameType))
             sameType.Add(component);
-        if (awakeNow && component.GameObject.ActiveInHierarchy)
-            Wake(component);
     }
 
     /// <summary>The components of exactly this type, kept from the first call on.</summary>
@@ -130,10 +139,10 @@ internal sealed class Lifecycle
     {
         while (_startQueue.Count > 0)
         {
-            var batch = _startQueue.ToArray();
-            _startQueue.Clear();
-            foreach (var component in batch)
+            (_startQueue, _startBatch) = (_startBatch, _startQueue);
+            for (int i = 0; i < _startBatch.Count; i++)
             {
+                var component = _startBatch[i];
                 component.StartPending = false;
                 if (component.Stage != ComponentStage.Awake)
                     continue;
@@ -142,6 +151,7 @@ internal sealed class Lifecycle
                 component.Stage = ComponentStage.Started;
                 Guard(component, ComponentHooks.Start);
             }
+            _startBatch.Clear();
         }
     }
 
@@ -238,6 +248,46 @@ internal sealed class Lifecycle
             Sweep();
     }
 
+    /// <summary>Takes a hidden tree's components out of the frame's lists at the next sweep, until
+    /// <see cref="Restore"/>.</summary>
+    public void Withdraw(GameObject root)
+    {
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (component.IsDestroyed || component.IsSetAside)
+                continue;
+            component.IsSetAside = true;
+            _oldestDestroyed = Math.Min(_oldestDestroyed, component.Order);
+            _sweepNeeded = true;
+        }
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            Withdraw(children[i]);
+    }
+
+    /// <summary>Puts a tree set aside back in the frame's lists, as the newest components: where a copy
+    /// made now would stand.</summary>
+    public void Restore(GameObject root)
+    {
+        var components = root.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            var component = components[i];
+            if (!component.IsSetAside)
+                continue;
+            component.IsSetAside = false;
+            if (!component.Unlisted)
+                continue;
+            component.Unlisted = false;
+            Enlist(component);
+        }
+        var children = root.Children;
+        for (int i = 0; i < children.Count; i++)
+            Restore(children[i]);
+    }
+
     public void Sweep()
     {
         if (!_sweepNeeded)
@@ -266,7 +316,14 @@ internal sealed class Lifecycle
             else
                 high = mid;
         }
-        list.RemoveWhere(static c => c.IsDestroyed, low);
+        list.RemoveWhere(static c => IsGone(c), low);
+    }
+
+    private static bool IsGone(Component component)
+    {
+        if (component.IsSetAside)
+            component.Unlisted = true;
+        return component.IsDestroyed || component.IsSetAside;
     }
 
     // The engine's call of one hook, skipped when the component's type does not override it.

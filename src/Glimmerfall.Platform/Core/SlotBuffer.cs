@@ -78,12 +78,4 @@ internal struct SlotBuffer<T> where T : class
         Array.Clear(_slots, 0, _count);
         _count = 0;
     }
-
-    public readonly T[] ToArray()
-    {
-        var copy = new T[_count];
-        for (int i = 0; i < _count; i++)
-            copy[i] = _slots[i].Item;
-        return copy;
-    }
 }

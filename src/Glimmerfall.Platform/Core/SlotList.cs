@@ -22,8 +22,6 @@ internal sealed class SlotList<T> : IReadOnlyList<T> where T : class
 
     public void Clear() => _buffer.Clear();
 
-    public T[] ToArray() => _buffer.ToArray();
-
     public Enumerator GetEnumerator() => new(this);
 
     IEnumerator<T> IEnumerable<T>.GetEnumerator() => GetEnumerator();

@@ -78,8 +78,8 @@ public sealed class ScrollView : Component
         if (MathF.Abs(point.X - centre.X) > ViewportSize.X / 2 || MathF.Abs(point.Y - centre.Y) > ViewportSize.Y / 2)
             return false;
         // Front-most first: the first collider met decides; what lies behind the view never blocks it.
-        var hits = Engine.Physics.OverlapPointAll(point, onCanvas: true);
-        return hits.Count == 0 || IsInside(hits[0].GameObject);
+        var front = Engine.Physics.OverlapPoint(point, onCanvas: true);
+        return front is null || IsInside(front.GameObject);
     }
 
     private bool IsInside(GameObject obj)

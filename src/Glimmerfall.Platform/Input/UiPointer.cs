@@ -64,11 +64,7 @@ public sealed class UiPointer
         }
     }
 
-    private Collider2D? FrontAt(Vector2 screen)
-    {
-        var hits = _engine.Physics.OverlapPointAll(_engine.Screen.ToCanvas(screen), onCanvas: true);
-        return hits.Count > 0 ? hits[0] : null;
-    }
+    private Collider2D? FrontAt(Vector2 screen) => _engine.Physics.OverlapPoint(_engine.Screen.ToCanvas(screen), onCanvas: true);
 
     /// <summary>The interactable button in front under a screen point, if the front-most collider is one.</summary>
     public Button? ButtonAt(Vector2 screen)

@@ -10,22 +10,19 @@ public sealed class Physics2D
     internal Physics2D(Engine engine) => _engine = engine;
 
     /// <summary>The front-most world collider under a world point, or none.</summary>
-    public Collider2D? OverlapPoint(Vector2 worldPoint)
-    {
-        var all = OverlapPointAll(worldPoint, onCanvas: false);
-        return all.Count > 0 ? all[0] : null;
-    }
+    public Collider2D? OverlapPoint(Vector2 worldPoint) => OverlapPoint(worldPoint, onCanvas: false);
 
-    /// <summary>Every collider under a point, front-most first. Front is the smaller world z (nearer the
-    /// camera); at equal z the higher sort order, then the later created, is in front.</summary>
-    public List<Collider2D> OverlapPointAll(Vector2 point, bool onCanvas)
+    /// <summary>The front-most collider under a point, of the screen overlay or of the world, or none. Front
+    /// is the smaller world z (nearer the camera); at equal z the higher sort order, then the later created.
+    /// One pass and no list: the pointer asks this every frame.</summary>
+    public Collider2D? OverlapPoint(Vector2 point, bool onCanvas)
     {
-        var hits = new List<Collider2D>();
+        Collider2D? front = null;
         foreach (var collider in _engine.Lifecycle.Colliders)
-            if (collider.IsActiveAndEnabled && collider.GameObject.IsOnCanvas == onCanvas && collider.Contains(point))
-                hits.Add(collider);
-        hits.Sort(FrontFirst);
-        return hits;
+            if (collider.IsActiveAndEnabled && collider.GameObject.IsOnCanvas == onCanvas && collider.Contains(point) &&
+                (front is null || FrontFirst(collider, front) < 0))
+                front = collider;
+        return front;
     }
 
     private static int FrontFirst(Collider2D a, Collider2D b)

@@ -1,63 +1,25 @@
-using System.Collections;
-
 namespace Glimmerfall.Platform;
 
-/// <summary>A timed routine in flight. It belongs to the component that started it and ends with it.</summary>
-public sealed class Routine
+/// <summary>A timed routine in flight, as its starter holds it. It belongs to the component that started it
+/// and ends with it; yielded from another routine, that one waits for it to end.</summary>
+public readonly struct Routine
 {
-    private readonly Stack<IEnumerator> _stack = new();
+    private readonly RoutineRun? _run;
+    private readonly int _use;
 
-    internal Routine(Component owner, IEnumerator body)
+    internal Routine(RoutineRun run)
     {
-        Owner = owner;
-        _stack.Push(body);
+        _run = run;
+        _use = run.Use;
     }
-
-    public Component Owner { get; }
 
     /// <summary>True once the routine ran to its end, failed, or was stopped.</summary>
-    public bool IsDone { get; private set; }
-
-    internal WaitKind Kind { get; set; }
-    internal long ResumeFrame { get; set; }
-    internal double ResumeTime { get; set; }
-    internal Func<bool>? Condition { get; set; }
-    internal Routine? Awaited { get; set; }
+    public bool IsDone => _run is null || _run.Use != _use || _run.IsDone;
 
     /// <summary>Ends the routine; it does not run again.</summary>
-    public void Stop() => IsDone = true;
-
-    /// <summary>Runs the routine up to its next wait. Returns the value it yielded, or null when it ended.</summary>
-    internal bool MoveNext(out object? yielded)
+    public void Stop()
     {
-        while (_stack.Count > 0)
-        {
-            var top = _stack.Peek();
-            if (!top.MoveNext())
-            {
-                _stack.Pop();
-                continue;
-            }
-            if (top.Current is IEnumerator nested)
-            {
-                _stack.Push(nested);
-                continue;
-            }
-            yielded = top.Current;
-            return true;
-        }
-        IsDone = true;
-        yielded = null;
-        return false;
+        if (!IsDone)
+            _run!.Stop();
     }
-}
-
-internal enum WaitKind
-{
-    NextFrame,
-    GameSeconds,
-    RealSeconds,
-    EndOfFrame,
-    Until,
-    Routine,
 }

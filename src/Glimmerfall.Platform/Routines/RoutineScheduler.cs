@@ -12,7 +12,10 @@ internal sealed class RoutineScheduler
     private const double TimeEpsilon = 1e-6;
 
     private readonly Engine _engine;
-    private readonly List<Routine> _routines = new();
+    private readonly List<RoutineRun> _routines = new();
+
+    // Runs of finished routines, for the next ones started.
+    private readonly Stack<RoutineRun> _spare = new();
     private bool _inEndOfFramePhase;
 
     public RoutineScheduler(Engine engine) => _engine = engine;
@@ -21,16 +24,19 @@ internal sealed class RoutineScheduler
 
     public Routine Start(Component owner, IEnumerator body)
     {
-        var routine = new Routine(owner, body);
+        var routine = _spare.TryPop(out var spare) ? spare : new RoutineRun();
+        routine.Begin(owner, body);
+        var handle = new Routine(routine);
         if (owner.IsDestroyed || !owner.GameObject.ActiveInHierarchy || owner.GameObject.IsTemplate)
         {
             routine.Stop();
-            return routine;
+            Keep(routine);
+            return handle;
         }
         owner.HasRoutines = true;
         _routines.Add(routine);
         Advance(routine);
-        return routine;
+        return handle;
     }
 
     public void StopAll(Component owner)
@@ -69,10 +75,31 @@ internal sealed class RoutineScheduler
                 Advance(routine);
         }
         _inEndOfFramePhase = false;
-        _routines.RemoveAll(r => r.IsDone);
+        SweepDone();
     }
 
-    private static bool IsDue(Routine routine, Clock clock)
+    // Removes the finished routines, keeping the order of the rest, and keeps their runs for new ones.
+    private void SweepDone()
+    {
+        int kept = 0;
+        for (int i = 0; i < _routines.Count; i++)
+        {
+            var routine = _routines[i];
+            if (routine.IsDone)
+                Keep(routine);
+            else
+                _routines[kept++] = routine;
+        }
+        _routines.RemoveRange(kept, _routines.Count - kept);
+    }
+
+    private void Keep(RoutineRun routine)
+    {
+        routine.Clear();
+        _spare.Push(routine);
+    }
+
+    private static bool IsDue(RoutineRun routine, Clock clock)
     {
         if (clock.FrameCount < routine.ResumeFrame)
             return false;
@@ -82,12 +109,12 @@ internal sealed class RoutineScheduler
             WaitKind.GameSeconds => clock.Time + TimeEpsilon >= routine.ResumeTime,
             WaitKind.RealSeconds => clock.RealTime + TimeEpsilon >= routine.ResumeTime,
             WaitKind.Until => routine.Condition!(),
-            WaitKind.Routine => routine.Awaited!.IsDone,
+            WaitKind.Routine => routine.Awaited!.Value.IsDone,
             _ => false,
         };
     }
 
-    private void Advance(Routine routine)
+    private void Advance(RoutineRun routine)
     {
         if (routine.Owner.IsDestroyed)
         {

@@ -4,6 +4,7 @@ using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
+/// <summary>Helpers shared by the board's rules: how pieces fall and move.</summary>
 public static partial class Ulti
 {
     // A fall ends once the piece is this close above its cell.

@@ -165,14 +165,15 @@ public sealed class BotSession : IDisposable
     private bool CloseMenu()
     {
         var timer = Timer.timer;
-        foreach (var (menu, button) in (ReadOnlySpan<(GameObject, string)>)[(timer.HelpUI, "Close"), (timer.objRatePopup, "Later"), (timer.ReviveMenuUI, "No")])
-        {
-            if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
-                continue;
-            _host.TapOverlay(target);
-            return true;
-        }
-        return false;
+        return Close(timer.HelpUI, "Close") || Close(timer.objRatePopup, "Later") || Close(timer.ReviveMenuUI, "No");
+    }
+
+    private bool Close(GameObject menu, string button)
+    {
+        if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
+            return false;
+        _host.TapOverlay(target);
+        return true;
     }
 
     private void Watch()

@@ -16,6 +16,10 @@ public sealed class HeadlessHost : IDisposable
     public const float StepSeconds = Clock.FixedStep;
 
     private Vector2 _pointer = Engine.ScreenSize / 2;
+
+    // The clock in universal time, converted when it is set: the scheduler reads it every second of play,
+    // and a conversion from local time allocates.
+    private DateTime _now = StartTime, _nowUtc = StartTime.ToUniversalTime();
     private bool _held;
 
     // The play scene's panels on view at the end of the last frame, for PanelShown.
@@ -38,7 +42,7 @@ public sealed class HeadlessHost : IDisposable
         Ads = new HouseAdNetwork("admob", instant);
         PartnerAds = new HouseAdNetwork("partner", instant);
         Review = new HouseReview(Log);
-        Notifications = new LocalNotificationScheduler(null, Log, () => Now.ToUniversalTime());
+        Notifications = new LocalNotificationScheduler(null, Log, () => _nowUtc);
         IAnalytics analytics = serviceHost is null ? new RecordingAnalytics() : new QueuedAnalytics(null, Web, serviceHost, Log);
         Engine = new Engine(new Services
         {
@@ -64,7 +68,11 @@ public sealed class HeadlessHost : IDisposable
     }
 
     /// <summary>The host's wall clock, for the device and the notification scheduler; tests move it.</summary>
-    public DateTime Now { get; set; } = StartTime;
+    public DateTime Now
+    {
+        get => _now;
+        set => (_now, _nowUtc) = (value, value.ToUniversalTime());
+    }
 
     public Engine Engine { get; }
     public MemoryLog Log { get; }

@@ -8,9 +8,9 @@ namespace Glimmerfall;
 public readonly record struct BotMove(Vector2 From, Vector2 To, int Value);
 
 /// <summary>
-/// The bot's eye on the board. It only reads: the pieces, their cells, and the line scans the swap check
-/// itself asks (<see cref="JewelObj.GetRow"/>, <see cref="JewelObj.GetCollumn"/>), so a move it picks is one
-/// the game accepts. The greedy bot takes the move worth most; the random bot any move at all.
+/// The bot's eye on the board. It only reads: the pieces, their cells, and the runs the swap check itself
+/// finds (<see cref="JewelObj.AddRuns"/> scans the lines <see cref="JewelObj.SwapList"/> does), so a move it
+/// picks is one the game accepts. The greedy bot takes the move worth most; the random bot any move at all.
 /// </summary>
 public sealed class PlayBot
 {
@@ -25,7 +25,9 @@ public sealed class PlayBot
 
     private readonly bool _greedy;
     private readonly Random _random;
+    // Kept between choices: the bot looks at every swap on the board, and a frame of play allocates nothing.
     private readonly List<BotMove> _moves = new();
+    private readonly List<JewelObj> _runA = new(), _runB = new();
 
     public PlayBot(bool greedy, int seed)
     {
@@ -50,9 +52,19 @@ public sealed class PlayBot
             return null;
         if (!_greedy)
             return _moves[_random.Next(_moves.Count)];
-        int best = _moves.Max(m => m.Value);
-        var top = _moves.Where(m => m.Value == best).ToList();
-        return top[_random.Next(top.Count)];
+        int best = int.MinValue, tied = 0;
+        foreach (var move in _moves)
+        {
+            if (move.Value > best)
+                (best, tied) = (move.Value, 0);
+            if (move.Value == best)
+                tied++;
+        }
+        int pick = _random.Next(tied);
+        foreach (var move in _moves)
+            if (move.Value == best && pick-- == 0)
+                return move;
+        throw new InvalidOperationException("no move of the best value");
     }
 
     private void Consider(JewelObj?[,] grid, int x, int y, int nx, int ny,
@@ -81,8 +93,8 @@ public sealed class PlayBot
     private int? Value(JewelObj a, JewelObj b)
     {
         Jewel ja = a.jewel, jb = b.jewel;
-        var runA = Runs(a, jb.JewelPosition);
-        var runB = Runs(b, ja.JewelPosition);
+        var runA = Runs(a, jb.JewelPosition, _runA);
+        var runB = Runs(b, ja.JewelPosition, _runB);
         bool magic = ja.JewelType == BoardCodes.MagicType || jb.JewelType == BoardCodes.MagicType;
         bool specials = IsSpecial(ja.JewelPower) && IsSpecial(jb.JewelPower);
         bool star = ja.JewelType == BoardCodes.StarType || jb.JewelType == BoardCodes.StarType;
@@ -95,20 +107,7 @@ public sealed class PlayBot
 
         int value = 0;
         var starPiece = GameController.action.JewelStar;
-        foreach (var (run, mover, landing) in new[] { (runA, a, jb.JewelPosition), (runB, b, ja.JewelPosition) })
-        {
-            if (run.Count < 2)
-                continue;
-            int cleared = run.Count + 1;
-            value += cleared;
-            if (cleared >= 4)
-                value += cleared >= 5 ? MagicMade : SpecialMade;
-            foreach (var piece in run)
-                value += Bonus(piece.jewel.JewelPosition, starPiece);
-            value += Bonus(landing, starPiece);
-            if (mover.jewel.JewelPower > 0)
-                value += SpecialMade;
-        }
+        value += RunValue(runA, a, jb.JewelPosition, starPiece) + RunValue(runB, b, ja.JewelPosition, starPiece);
         if (specials)
             value += Combination;
         else if (magic && runA.Count < 2 && runB.Count < 2)
@@ -118,14 +117,29 @@ public sealed class PlayBot
         return value;
     }
 
-    // The run pieces (without the mover) that the mover would complete standing at pos: its column, its row.
-    private static List<JewelObj> Runs(JewelObj mover, Vector2 pos)
+    // What the run the mover completes standing at landing is worth.
+    private static int RunValue(List<JewelObj> run, JewelObj mover, Vector2 landing, JewelObj? starPiece)
     {
-        int type = mover.jewel.JewelType;
-        var column = mover.GetCollumn(pos, type, null);
-        var row = mover.GetRow(pos, type, null);
-        column.AddRange(row);
-        return column;
+        if (run.Count < 2)
+            return 0;
+        int cleared = run.Count + 1;
+        int value = cleared;
+        if (cleared >= 4)
+            value += cleared >= 5 ? MagicMade : SpecialMade;
+        foreach (var piece in run)
+            value += Bonus(piece.jewel.JewelPosition, starPiece);
+        value += Bonus(landing, starPiece);
+        if (mover.jewel.JewelPower > 0)
+            value += SpecialMade;
+        return value;
+    }
+
+    // The run pieces (without the mover) that the mover would complete standing at pos: its column, its row.
+    private static List<JewelObj> Runs(JewelObj mover, Vector2 pos, List<JewelObj> into)
+    {
+        into.Clear();
+        mover.AddRuns(pos, mover.jewel.JewelType, into);
+        return into;
     }
 
     // A layer under the piece before the star is out; a place below the star in its column once it is.

@@ -142,5 +142,5 @@ public sealed partial class CameraMovement : Component
     }
 
     private bool OnOverlay(Vector2 screen) =>
-        Engine.Physics.OverlapPointAll(Engine.Screen.ToCanvas(screen), onCanvas: true).Count > 0;
+        Engine.Physics.OverlapPoint(Engine.Screen.ToCanvas(screen), onCanvas: true) is not null;
 }

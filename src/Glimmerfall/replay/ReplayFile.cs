@@ -64,9 +64,24 @@ public sealed class ReplayFile
             ReplayEventKind.Keys => into.TryWrite(c, $"{e.Frame} keys {e.Keys}", out written),
             ReplayEventKind.Nav => into.TryWrite(c, $"{e.Frame} nav {e.Nav.ToString().Replace(" ", "", StringComparison.Ordinal)}", out written),
             ReplayEventKind.Screen => into.TryWrite(c, $"{e.Frame} screen {e.Point.X:R} {e.Point.Y:R}", out written),
-            ReplayEventKind.Check => into.TryWrite(c, $"{e.Frame} check {e.Hash:x16}", out written),
+            ReplayEventKind.Check => TryFormatCheck(e.Frame, e.Hash, into, out written),
             _ => into.TryWrite(c, $"{e.Frame} end", out written),
         };
+    }
+
+    // The check line goes out once a second from the start: an interpolated hole boxes its number until the
+    // JIT has optimised the formatting, which a line this rare waits half a minute for, so it is written
+    // with the numbers' own formatting.
+    private static bool TryFormatCheck(long frame, ulong hash, Span<char> into, out int written)
+    {
+        const string Word = " check ";
+        written = 0;
+        if (!frame.TryFormat(into, out int digits, provider: CultureInfo.InvariantCulture) ||
+            !Word.TryCopyTo(into[digits..]) ||
+            !hash.TryFormat(into[(digits + Word.Length)..], out int hex, "x16", CultureInfo.InvariantCulture))
+            return false;
+        written = digits + Word.Length + hex;
+        return true;
     }
 
     /// <summary>The whole file's text.</summary>

@@ -56,8 +56,9 @@ public sealed partial class Supporter : Component
     public bool isNoMoreMove()
     {
         StopSuggestionAnim();
-        AvaiableMove = new Vector2[2];
-        AvaiableObj = new JewelObj?[2];
+        // Cleared in place: the search runs every five seconds of quiet play.
+        Array.Clear(AvaiableMove);
+        Array.Clear(AvaiableObj);
         var grid = JewelSpawner.spawn.JewelGribScript;
         var cells = GribManager.cell;
         for (int x = 0; x < BoardCodes.Width; x++)

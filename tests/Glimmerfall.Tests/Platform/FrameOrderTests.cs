@@ -134,4 +134,35 @@ public class FrameOrderTests
         t.Step(3);
         Assert.Empty(journal);
     }
+
+    [Fact]
+    public void An_object_set_aside_leaves_the_frame_until_taken_back_then_updates_after_those_made_meanwhile()
+    {
+        var t = new TestEngine();
+        var journal = new List<string>();
+        Probe Make(string tag, GameObject? parent = null)
+        {
+            var probe = t.Engine.CreateObject(tag, parent).AddComponent<Probe>();
+            (probe.Journal, probe.Tag, probe.TrackUpdates) = (journal, tag, true);
+            return probe;
+        }
+        var kept = t.Engine.CreateObject("kept");
+        Make("a", kept);
+        Make("b");
+        t.Step();
+        int all = t.Engine.ComponentCount;
+
+        t.Engine.SetAside(kept);
+        t.Step();
+        Assert.Equal(all - 1, t.Engine.ComponentCount);
+        Make("c");
+        t.Step();
+        journal.Clear();
+        t.Engine.TakeBack(kept);
+        t.Step();
+
+        // Back in the walks as the newest component, awake all along: no second Awake or Start.
+        Assert.Equal(["a:enable", "b:update", "c:update", "a:update"], journal);
+        Assert.Equal(all + 1, t.Engine.ComponentCount);
+    }
 }

@@ -147,6 +147,26 @@ public class RoutineTests
     }
 
     [Fact]
+    public void A_routine_held_after_its_end_stays_done_and_stops_none_of_those_started_since()
+    {
+        var (t, probe) = Setup();
+        var ended = probe.StartRoutine(probe.Ticks(null, 1));
+        t.Step(2);
+        Assert.True(ended.IsDone);
+        probe.Journal.Clear();
+
+        // The finished routine's place is taken by the next ones started; the old one stops none of them.
+        var running = Enumerable.Range(0, 3).Select(_ => probe.StartRoutine(probe.Ticks(null, 5))).ToList();
+        Assert.True(ended.IsDone);
+        ended.Stop();
+        t.Step(3);
+        Assert.All(running, r => Assert.False(r.IsDone));
+        t.Step(3);
+        Assert.All(running, r => Assert.True(r.IsDone));
+        Assert.Equal(3, probe.Journal.Count(l => l.StartsWith(":done@", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_routine_of_a_destroyed_or_stopped_component_does_not_run_again()
     {
         var (t, probe) = Setup();

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
@@ -18,13 +19,15 @@ public class HintSearchTests
         var searches = new List<long>();
         var resets = new List<long>();
         float delay = Hints.SP_DELAY;
-        var pair = Hints.AvaiableObj;
+        // A search clears the remembered pair, so a cell no search writes tells it from a reset.
+        var untouched = new Vector2(-1, -1);
+        Hints.AvaiableMove[0] = untouched;
         host.FrameEnded += () =>
         {
             if (Hints.SP_DELAY > delay)
-                (ReferenceEquals(pair, Hints.AvaiableObj) ? resets : searches).Add(host.Frame);
+                (Hints.AvaiableMove[0] == untouched ? resets : searches).Add(host.Frame);
             delay = Hints.SP_DELAY;
-            pair = Hints.AvaiableObj;
+            Hints.AvaiableMove[0] = untouched;
         };
 
         // The top right piece: its replacement can complete no run there.

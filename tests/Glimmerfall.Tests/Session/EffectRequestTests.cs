@@ -45,14 +45,37 @@ public class EffectRequestTests
 
     [Theory]
     [MemberData(nameof(Lifetimes))]
-    public void Each_effect_lives_as_long_as_it_should(string request, float lifetime)
+    public void Each_effect_is_shown_as_long_as_it_should_then_put_away(string request, float lifetime)
     {
         using var session = new SessionHost();
         var effect = Request(request);
+        var under = effect.Parent;
         session.Host.RunFor(lifetime - 0.05);
-        Assert.True(effect.Exists());
+        Assert.True(effect.ActiveInHierarchy);
         session.Host.RunFor(0.1);
-        Assert.False(effect.Exists());
+        Assert.False(effect.ActiveInHierarchy);
+        Assert.NotSame(under, effect.Parent);
+    }
+
+    [Fact]
+    public void An_effect_put_away_is_shown_again_for_the_next_of_its_kind_as_a_fresh_copy_stands()
+    {
+        using var session = new SessionHost();
+        var fx = SessionHost.Effects;
+        var column = Request("FireArrow");
+        session.Host.RunFor(0.5);
+
+        fx.FireArrow(At, false);
+        var row = fx.parent.GetChild(fx.parent.ChildCount - 1);
+        Assert.Same(column, row);
+        Assert.True(row.ActiveInHierarchy);
+        Assert.Equal(0, row.LocalRotation);
+        Assert.Equal(new Vector3(At.X, At.Y, -2.2f), row.LocalPosition);
+        Assert.All(row.GetComponentsInChildren<Animation>().Where(p => p.PlayOnStart is not null),
+            p => Assert.True(p.IsPlaying(p.PlayOnStart!)));
+        // One still on view is never handed out twice.
+        Assert.NotSame(row, Request("FireArrow"));
+        Assert.Equal(fx.EffectPrefabs[EffectSpawner.ArrowFx]!.Name, row.Name);
     }
 
     [Fact]

@@ -47,9 +47,13 @@ public sealed class LocalNotificationScheduler : INotificationScheduler
     public IReadOnlyList<ScheduledNotice> TakeDue()
     {
         var now = _utcNow();
-        // Polled every second in play: finding nothing due must not allocate.
-        if (!AnyDue(now))
-            return [];
+        // Polled every second in play: finding nothing due must not allocate (nor may this method capture
+        // now in a lambda, which would allocate on every call).
+        return AnyDue(now) ? Take(now) : [];
+    }
+
+    private ScheduledNotice[] Take(DateTime now)
+    {
         var due = _notices.Where(n => n.DueUtc <= now).ToArray();
         _notices.RemoveAll(n => n.DueUtc <= now);
         Write();

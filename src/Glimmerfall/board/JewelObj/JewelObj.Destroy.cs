@@ -69,11 +69,10 @@ public sealed partial class JewelObj
             Crash(fx.arrPrefExpEffCrash[jewel.JewelType], fx.JewelCrashParent, at);
     }
 
-    private void Crash(GameObject template, GameObject parent, Vector3 at)
+    private static void Crash(GameObject template, GameObject parent, Vector3 at)
     {
-        var crash = Engine.Instantiate(template, parent);
+        var crash = EffectSpawner.effect.Pool.Show(template, parent, CrashLifetime, clipsNow: false);
         crash.WorldPosition = at;
-        Engine.Destroy(crash, CrashLifetime);
     }
 
     /// <summary>Fires the power of a removed piece from where it stood.</summary>

@@ -44,12 +44,11 @@ public sealed partial class JewelObj
         // A piece struck while falling lands on its way out: it has left the grids and takes no run with it.
         if (JewelSpawner.spawn.JewelGribScript[jewel.At.X, jewel.At.Y] != this)
             return;
-        var list = getList();
-        if (list.Count >= 3)
-        {
-            listProcess(list);
-            Checked = true;
-        }
+        // Counted first: most landings make no run, and need no list.
+        if (getListcount() < 3)
+            return;
+        listProcess(getList());
+        Checked = true;
     }
 
     /// <summary>Resolves the group of the member whose own cross is largest (the first such in list order),

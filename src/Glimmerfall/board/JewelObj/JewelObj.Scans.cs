@@ -20,6 +20,39 @@ public sealed partial class JewelObj
     /// <summary>The column run through Pos, top down, or empty when shorter than three.</summary>
     public List<JewelObj> GetCollumn(Vector2 Pos, int type, JewelObj? bonus) => Run(Pos, type, bonus, 0, 1);
 
+    /// <summary>Adds to into the column run through Pos, then the row run, as <see cref="GetCollumn"/> and
+    /// <see cref="GetRow"/> give them (none for a run shorter than three): a bot asks this for every swap
+    /// on the board, into one list it keeps.</summary>
+    public void AddRuns(Vector2 Pos, int type, List<JewelObj> into)
+    {
+        AddRun(into, Pos, type, 0, 1);
+        AddRun(into, Pos, type, -1, 0);
+    }
+
+    /// <summary>The swap list of this piece moved to Pos: its column run bottom up, itself, its row run left
+    /// to right; a run shorter than three is left out. Built as one list: the swap check asks two a drag.</summary>
+    public List<JewelObj> SwapList(Vector2 Pos)
+    {
+        int type = jewel.JewelType;
+        int up = Walk(Pos, type, 0, 1, null), down = Walk(Pos, type, 0, -1, null);
+        int left = Walk(Pos, type, -1, 0, null), right = Walk(Pos, type, 1, 0, null);
+        bool column = up + down >= 2, row = left + right >= 2;
+        var list = new List<JewelObj>((column ? up + down : 0) + (row ? left + right : 0) + 1);
+        if (column)
+        {
+            AddHalf(list, Pos, 0, -1, down, outwards: false);
+            AddHalf(list, Pos, 0, 1, up, outwards: true);
+        }
+        if (this.Exists())
+            list.Add(this);
+        if (row)
+        {
+            AddHalf(list, Pos, -1, 0, left, outwards: false);
+            AddHalf(list, Pos, 1, 0, right, outwards: true);
+        }
+        return list;
+    }
+
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
     public int SwapListCount(Vector2 Pos)
@@ -52,6 +85,16 @@ public sealed partial class JewelObj
             list.Add(bonus);
         AddHalf(list, pos, -dx, -dy, second, outwards: true);
         return list;
+    }
+
+    private void AddRun(List<JewelObj> into, Vector2 pos, int type, int dx, int dy)
+    {
+        int first = Walk(pos, type, dx, dy, null);
+        int second = Walk(pos, type, -dx, -dy, null);
+        if (first + second < 2)
+            return;
+        AddHalf(into, pos, dx, dy, first, outwards: false);
+        AddHalf(into, pos, -dx, -dy, second, outwards: true);
     }
 
     // The count pieces Walk found from pos in direction (dx, dy), nearest first when outwards.

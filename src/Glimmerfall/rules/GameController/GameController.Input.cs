@@ -93,9 +93,8 @@ public sealed partial class GameController
     /// first, then the board's touch-blocking overlay, then the pieces below it.</summary>
     public GameObject? JewelTouchChecker(Vector2 screen)
     {
-        var overlay = Engine.Physics.OverlapPointAll(Engine.Screen.ToCanvas(screen), onCanvas: true);
-        if (overlay.Count > 0)
-            return overlay[0].GameObject;
+        if (Engine.Physics.OverlapPoint(Engine.Screen.ToCanvas(screen), onCanvas: true) is { } overlay)
+            return overlay.GameObject;
         var camera = Engine.MainCamera;
         if (camera is null)
             return null;

@@ -17,10 +17,8 @@ public sealed partial class GameController
         var j2 = obj2.GetComponent<JewelObj>()!;
         // The run each piece would complete standing in the other's place: its column bottom up, itself,
         // its row left to right.
-        var list1 = Ulti.ListPlus(j1.GetCollumn(j2.jewel.JewelPosition, j1.jewel.JewelType, null),
-            j1.GetRow(j2.jewel.JewelPosition, j1.jewel.JewelType, null), j1);
-        var list2 = Ulti.ListPlus(j2.GetCollumn(j1.jewel.JewelPosition, j2.jewel.JewelType, null),
-            j2.GetRow(j1.jewel.JewelPosition, j2.jewel.JewelType, null), j2);
+        var list1 = j1.SwapList(j2.jewel.JewelPosition);
+        var list2 = j2.SwapList(j1.jewel.JewelPosition);
 
         Supporter.sp.StopSuggestionAnim();
         if (!IsSwapAllowed(j1.jewel, j2.jewel, list1.Count, list2.Count))

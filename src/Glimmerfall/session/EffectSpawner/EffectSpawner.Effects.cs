@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using Glimmerfall.Platform;
 
@@ -38,7 +37,7 @@ public sealed partial class EffectSpawner
     {
         var template = EffectPrefabs[ScorePopupFx]!;
         var popup = Spawn(template, parent, new Vector3(pos.X, pos.Y, template.LocalPosition.Z), SCORESHOW_TIME);
-        popup.GetChild(0).GetComponent<Text>()!.Value = score.ToString(CultureInfo.InvariantCulture);
+        popup.GetChild(0).GetComponent<Text>()!.Value = NumberText.Of(score);
     }
 
     public void ShowParticleStar(Vector3 pos) => Spawn(EffectPrefabs[StarSparkleFx]!, parent, pos, SparkleTime);
@@ -117,16 +116,20 @@ public sealed partial class EffectSpawner
     /// <summary>Where an object of the overlay stands, in board units.</summary>
     private Vector3 OnBoard(GameObject overlay) => objScreen.InverseTransformPoint(overlay.WorldPosition);
 
-    // A live copy of an effect template with its clips started at once, gone after lifetime (0: stays).
+    // An effect with its clips started at once, put away after lifetime; with none it stays, a copy of its own.
     private GameObject Spawn(GameObject template, GameObject under, Vector3 at, float lifetime)
     {
-        var fx = Engine.Instantiate(template, under);
-        fx.LocalPosition = at;
-        foreach (var player in fx.GetComponentsInChildren<Animation>())
-            if (player.PlayOnStart is { } clip)
-                player.Play(clip);
+        GameObject fx;
         if (lifetime > 0)
-            Engine.Destroy(fx, lifetime);
+            fx = Pool.Show(template, under, lifetime, clipsNow: true);
+        else
+        {
+            fx = Engine.Instantiate(template, under);
+            foreach (var player in fx.GetComponentsInChildren<Animation>())
+                if (player.PlayOnStart is { } clip)
+                    player.Play(clip);
+        }
+        fx.LocalPosition = at;
         return fx;
     }
 }

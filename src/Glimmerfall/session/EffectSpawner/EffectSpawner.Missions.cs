@@ -27,7 +27,7 @@ public sealed partial class EffectSpawner
     /// shows iValue. Runs as a routine of the cell.</summary>
     public IEnumerator StartAnimateIngredient(GameObject item, int iType, int iValue)
     {
-        var piece = Engine.Instantiate(prefCellMission, JewelCrashParent);
+        var piece = Pool.Take(prefCellMission, JewelCrashParent, clipsNow: false);
         piece.GetComponent<SpriteRenderer>()!.Sprite = GribManager.cell.CellSprite[iType];
         piece.WorldPosition = item.WorldPosition;
         var s = piece.LocalPosition;
@@ -51,7 +51,7 @@ public sealed partial class EffectSpawner
         piece.LocalScale = new Vector3(LandedScale, LandedScale, 1);
         piece.LocalRotation = 0;
         SoundController.Sound?.CellThrow();
-        Engine.Destroy(piece, LandedTime);
+        Pool.PutAway(piece, prefCellMission, LandedTime);
         GameController.action.UpdateCellCount(iType, iValue, CountDelay);
     }
 

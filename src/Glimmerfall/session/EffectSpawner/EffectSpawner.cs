@@ -76,7 +76,14 @@ public sealed partial class EffectSpawner : Component
 
     private Routine? _scoreCounter;
 
-    protected override void Awake() => effect = this;
+    /// <summary>Where the short-lived effects are kept between showings.</summary>
+    public EffectPool Pool { get; private set; } = null!;
+
+    protected override void Awake()
+    {
+        effect = this;
+        Pool = GameObject.AddComponent<EffectPool>();
+    }
 
     protected override void OnDestroy() => SceneWide.Release(ref effect, this);
 
@@ -162,5 +169,5 @@ public sealed partial class EffectSpawner : Component
 
     public void SetLevel(int lv) => level.Value = Show(lv);
 
-    private static string Show(int n) => n.ToString(CultureInfo.InvariantCulture);
+    private static string Show(int n) => NumberText.Of(n);
 }
