@@ -50,9 +50,20 @@ public sealed class PlayBot
             return null;
         if (!_greedy)
             return _moves[_random.Next(_moves.Count)];
-        int best = _moves.Max(m => m.Value);
-        var top = _moves.Where(m => m.Value == best).ToList();
-        return top[_random.Next(top.Count)];
+        // Loops, not LINQ: its code over the game's struct is compiled in play, on a board with many best moves.
+        int best = int.MinValue, ties = 0;
+        for (int i = 0; i < _moves.Count; i++)
+        {
+            int value = _moves[i].Value;
+            if (value > best)
+                (best, ties) = (value, 1);
+            else if (value == best)
+                ties++;
+        }
+        int pick = _random.Next(ties);
+        for (int i = 0; ; i++)
+            if (_moves[i].Value == best && pick-- == 0)
+                return _moves[i];
     }
 
     private void Consider(JewelObj?[,] grid, int x, int y, int nx, int ny,
