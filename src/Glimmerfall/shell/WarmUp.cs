@@ -13,9 +13,10 @@ namespace Glimmerfall;
 /// play reaches it, so that happens aside and not in a frame of play. Two kinds: small framework helpers the
 /// ahead-of-time code inlines, which become calls of their own once their caller is recompiled for speed
 /// (and the machine's wide-vector text paths, which ahead-of-time code leaves out), prepared by name; and
-/// paths run on throwaway values: the comparison of stored preferences (a classic stage saved), an analytics
-/// line with a score (a level won) and an array walked as a sequence (a notice falling due). It touches no
-/// engine, scene, class-wide instance or random source, so it may run on any thread while the game starts.
+/// paths run on throwaway values or readied: the comparison of stored preferences and the native calls of a
+/// save (a classic stage passed, a level won), an analytics line with a score (a level won) and an array
+/// walked as a sequence (a notice falling due). It touches no engine, scene, class-wide instance or random
+/// source, so it may run on any thread while the game starts.
 /// </summary>
 public static class WarmUp
 {
@@ -33,6 +34,7 @@ public static class WarmUp
         foreach (var vectors in new[] { typeof(Vector128), typeof(Vector256), typeof(Vector512) })
             PrepareLoads(vectors);
         ComparePreferences();
+        JsonFilePreferences.PrepareSaves();
         _ = AnalyticsRecord.Progression(ProgressionStatus.Complete, ["warm", "up"], 1, DateTime.UnixEpoch);
         WalkArray(new[] { "notice" });
         double ms = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
