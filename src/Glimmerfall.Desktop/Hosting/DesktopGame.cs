@@ -45,6 +45,8 @@ public static class DesktopGame
         AlsaLog.Route(log);
         int seed = replay?.Seed ?? options.Seed ?? Random.Shared.Next();
         log.Info($"Glimmerfall starting; data in {Path.GetFullPath(options.DataDir)}; seed {seed}");
+        // Aside, while the window opens and the first scene builds: nothing in it touches the game.
+        _ = Task.Run(() => WarmUp.Run(log));
         // The game still runs: the preferences hold this run in memory and the player is told.
         if (folderProblem is not null)
             log.Error($"Cannot use the data folder {Path.GetFullPath(options.DataDir)}: {folderProblem}");

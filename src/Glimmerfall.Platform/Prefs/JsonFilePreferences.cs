@@ -15,6 +15,14 @@ public sealed class JsonFilePreferences : MemoryPreferences
     private string? _failure;
     private bool _toldUnflushedFolder;
 
+    /// <summary>Readies the native calls a save makes (flushing the folder), so the first save in play does
+    /// not stop to prepare them. Safe on any thread.</summary>
+    public static void PrepareSaves()
+    {
+        if (!OperatingSystem.IsWindows())
+            LibC.Prepare();
+    }
+
     public JsonFilePreferences(string path, ILog log, TimeProvider? time = null) : base(log)
     {
         _path = path;

@@ -15,6 +15,25 @@ internal static class LibC
         NativeLibrary.SetDllImportResolver(typeof(LibC).Assembly, Resolve);
     }
 
+    /// <summary>Makes the calls' marshalling code now, where the C library has them, so the first save in
+    /// play does not stop to make it.</summary>
+    public static void Prepare()
+    {
+        foreach (var method in typeof(LibC).GetMethods(BindingFlags.Static | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+        {
+            if ((method.Attributes & MethodAttributes.PinvokeImpl) == 0)
+                continue;
+            try
+            {
+                Marshal.Prelink(method);
+            }
+            catch (Exception ex) when (ex is DllNotFoundException or EntryPointNotFoundException)
+            {
+                // Not there: each caller meets the same error when it calls, and handles it.
+            }
+        }
+    }
+
     public static int Open(string path, int flags) => open(path, flags);
     public static int Fsync(int fd) => fsync(fd);
     public static int Close(int fd) => close(fd);
