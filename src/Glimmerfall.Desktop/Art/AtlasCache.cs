@@ -1,3 +1,4 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
 using System.IO.Hashing;
 using System.Reflection;
@@ -127,6 +128,9 @@ public sealed class AtlasCache(string path, string key)
         const int hashSize = 128 / 8;
         if (bytes.Length < hashSize + 8)
             throw new InvalidDataException($"{bytes.Length} bytes");
+        // A cache written by a build with another format (and another hash) is not damaged, only old.
+        if (BinaryPrimitives.ReadInt32LittleEndian(bytes) == Magic && BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != Format)
+            return null;
         var body = bytes.AsSpan(0, bytes.Length - hashSize);
         if (!XxHash128.Hash(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - hashSize)))
             throw new InvalidDataException("its hash does not match its contents");
