@@ -3,8 +3,8 @@ using System.Runtime.InteropServices;
 namespace Glimmerfall.Desktop.Loop;
 
 /// <summary>
-/// The C library's heap. The start frees megabytes in the middle of it (the driver's shader builds, the
-/// font files, the sound device's scratch) that it keeps resident until it is told to hand them back.
+/// The C library's heap. The start frees megabytes in it (the music's compressor on the worker threads,
+/// the driver's scratch) that it keeps resident until it is told to hand them back.
 /// </summary>
 internal static partial class NativeHeap
 {
