@@ -5,7 +5,7 @@ namespace Glimmerfall.Desktop.Audio;
 public sealed class TrackCursor(PackedTrack track)
 {
     private readonly short[] _block = new short[PackedTrack.BlockSamples];
-    private readonly byte[] _scratch = new byte[PackedTrack.ScratchBytes];
+    private readonly ushort[] _scratch = new ushort[PackedTrack.BlockSamples];
     private int _blockIndex = -1;
     private int _blockLength;
     private int _position;
@@ -29,7 +29,8 @@ public sealed class TrackCursor(PackedTrack track)
             int index = _position / PackedTrack.BlockSamples;
             if (index != _blockIndex)
             {
-                _blockLength = track.Unpack(index, _block, _scratch);
+                track.Unpack(index, _block, _scratch);
+                _blockLength = track.BlockLength(index);
                 _blockIndex = index;
             }
             int offset = _position - index * PackedTrack.BlockSamples;

@@ -1,0 +1,68 @@
+namespace Glimmerfall.Desktop.Audio;
+
+/// <summary>
+/// Rice codes of small unsigned numbers: each one as its high part in unary (that many zero bits, then a
+/// one) and its low <c>shift</c> bits as they are. One shift serves a whole run of numbers, the one that
+/// makes it shortest; it is kept in the first byte.
+/// </summary>
+public static class RiceCode
+{
+    private const int MaxShift = 15;
+
+    public static byte[] Encode(ReadOnlySpan<ushort> values)
+    {
+        int shift = 0;
+        long bits = Bits(values, 0);
+        for (int s = 1; s <= MaxShift; s++)
+        {
+            long b = Bits(values, s);
+            if (b < bits)
+                (shift, bits) = (s, b);
+        }
+        var code = new byte[1 + (bits + 7) / 8];
+        code[0] = (byte)shift;
+        var body = code.AsSpan(1);
+        long at = 0;
+        foreach (ushort value in values)
+        {
+            // The zeros of the unary part are already there.
+            at += value >> shift;
+            Set(body, at++);
+            for (int bit = shift - 1; bit >= 0; bit--, at++)
+                if ((value >> bit & 1) != 0)
+                    Set(body, at);
+        }
+        return code;
+    }
+
+    /// <summary>Decodes <paramref name="target"/>'s length of numbers.</summary>
+    public static void Decode(ReadOnlySpan<byte> code, Span<ushort> target)
+    {
+        int shift = code[0];
+        var body = code[1..];
+        long at = 0;
+        for (int i = 0; i < target.Length; i++)
+        {
+            int high = 0;
+            while (!Get(body, at++))
+                high++;
+            int value = high << shift;
+            for (int bit = shift - 1; bit >= 0; bit--)
+                if (Get(body, at++))
+                    value |= 1 << bit;
+            target[i] = (ushort)value;
+        }
+    }
+
+    private static long Bits(ReadOnlySpan<ushort> values, int shift)
+    {
+        long bits = 0;
+        foreach (ushort value in values)
+            bits += (value >> shift) + 1 + shift;
+        return bits;
+    }
+
+    private static void Set(Span<byte> body, long at) => body[(int)(at >> 3)] |= (byte)(0x80 >> (int)(at & 7));
+
+    private static bool Get(ReadOnlySpan<byte> body, long at) => (body[(int)(at >> 3)] & (0x80 >> (int)(at & 7))) != 0;
+}
