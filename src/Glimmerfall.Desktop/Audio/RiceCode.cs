@@ -1,9 +1,11 @@
+using System.Numerics;
+
 namespace Glimmerfall.Desktop.Audio;
 
 /// <summary>
 /// Rice codes of small unsigned numbers: each one as its high part in unary (that many zero bits, then a
-/// one) and its low <c>shift</c> bits as they are. One shift serves a whole run of numbers, the one that
-/// makes it shortest; it is kept in the first byte.
+/// one) and its low <c>shift</c> bits as they are. One shift serves a whole run of numbers, the shortest
+/// of those next to the logarithm of their mean; it is kept in the first byte.
 /// </summary>
 public static class RiceCode
 {
@@ -11,9 +13,14 @@ public static class RiceCode
 
     public static byte[] Encode(ReadOnlySpan<ushort> values)
     {
-        int shift = 0;
-        long bits = Bits(values, 0);
-        for (int s = 1; s <= MaxShift; s++)
+        // The best shift sits within one of the logarithm of the mean; only those three are tried.
+        long sum = 0;
+        foreach (ushort value in values)
+            sum += value;
+        int guess = values.Length == 0 || sum < values.Length ? 0 : BitOperations.Log2((ulong)(sum / values.Length));
+        int shift = -1;
+        long bits = long.MaxValue;
+        for (int s = Math.Max(0, guess - 1); s <= Math.Min(MaxShift, guess + 1); s++)
         {
             long b = Bits(values, s);
             if (b < bits)
