@@ -28,17 +28,15 @@ public static class RiceCode
         }
         var code = new byte[1 + (bits + 7) / 8];
         code[0] = (byte)shift;
-        var body = code.AsSpan(1);
-        long at = 0;
+        var writer = new BitWriter(code.AsSpan(1));
         foreach (ushort value in values)
         {
-            // The zeros of the unary part are already there.
-            at += value >> shift;
-            Set(body, at++);
-            for (int bit = shift - 1; bit >= 0; bit--, at++)
-                if ((value >> bit & 1) != 0)
-                    Set(body, at);
+            for (int high = value >> shift; high > 0; high -= 32)
+                writer.Put(0, Math.Min(high, 32));
+            writer.Put(1, 1);
+            writer.Put(value & ((1u << shift) - 1), shift);
         }
+        writer.Flush();
         return code;
     }
 
@@ -69,7 +67,32 @@ public static class RiceCode
         return bits;
     }
 
-    private static void Set(Span<byte> body, long at) => body[(int)(at >> 3)] |= (byte)(0x80 >> (int)(at & 7));
-
     private static bool Get(ReadOnlySpan<byte> body, long at) => (body[(int)(at >> 3)] & (0x80 >> (int)(at & 7))) != 0;
+
+    // Bits first to last, each byte filled from its top bit down.
+    private ref struct BitWriter(Span<byte> target)
+    {
+        private readonly Span<byte> _target = target;
+        private ulong _pending;
+        private int _count;
+        private int _at;
+
+        public void Put(uint bits, int count)
+        {
+            _pending = _pending << count | bits;
+            _count += count;
+            while (_count >= 8)
+            {
+                _count -= 8;
+                _target[_at++] = (byte)(_pending >> _count);
+            }
+            _pending &= (1UL << _count) - 1;
+        }
+
+        public void Flush()
+        {
+            if (_count > 0)
+                _target[_at] = (byte)(_pending << (8 - _count));
+        }
+    }
 }
