@@ -1,6 +1,7 @@
+using System.Buffers.Binary;
 using System.Diagnostics;
+using System.IO.Hashing;
 using System.Reflection;
-using System.Security.Cryptography;
 using System.Text;
 using Glimmerfall.Platform;
 
@@ -9,14 +10,15 @@ namespace Glimmerfall.Desktop.Art;
 /// <summary>
 /// The painted atlas kept on disk, so later starts upload it without painting. Keyed by the build of the
 /// painters and the catalogue it was painted from: another build or a changed catalogue repaints. The file
-/// ends with a hash of its contents, so a damaged one is found and repainted, never drawn.
+/// ends with a hash of its contents, so a damaged one is found and repainted, never drawn. The hashes are
+/// not cryptographic: they find damage and changes, not tampering, and need no crypto library loaded.
 /// </summary>
 public sealed class AtlasCache(string path, string key)
 {
     public const string FileName = "atlas.cache";
 
     private const int Magic = 0x54414647; // "GFAT"
-    private const int Format = 1;
+    private const int Format = 2;
     private const int LargestSide = 16384;
 
     /// <summary>Where the cache file lives.</summary>
@@ -37,7 +39,7 @@ public sealed class AtlasCache(string path, string key)
         text.Append(painters.GetName().Version).Append('|').Append(painters.ManifestModule.ModuleVersionId).Append('\n');
         foreach (var e in entries)
             text.Append(e.Id).Append(' ').Append(e.PixelWidth).Append(' ').Append(e.PixelHeight).Append('\n');
-        return Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(text.ToString())));
+        return Convert.ToHexString(XxHash128.Hash(Encoding.UTF8.GetBytes(text.ToString())));
     }
 
     /// <summary>The cached sheet, or null (with a log line) when it is missing, damaged or of another build.</summary>
@@ -85,7 +87,7 @@ public sealed class AtlasCache(string path, string key)
             {
                 var body = Serialise(image);
                 file.Write(body);
-                file.Write(SHA256.HashData(body));
+                file.Write(XxHash128.Hash(body));
             }
             File.Move(temp, Path, overwrite: true);
         }
@@ -123,11 +125,14 @@ public sealed class AtlasCache(string path, string key)
     // Null for a whole file of another key; InvalidDataException for anything that does not hold together.
     private AtlasImage? Parse(byte[] bytes, Stopwatch clock)
     {
-        const int hashSize = SHA256.HashSizeInBytes;
+        const int hashSize = 128 / 8;
         if (bytes.Length < hashSize + 8)
             throw new InvalidDataException($"{bytes.Length} bytes");
+        // A cache written by a build with another format (and another hash) is not damaged, only old.
+        if (BinaryPrimitives.ReadInt32LittleEndian(bytes) == Magic && BinaryPrimitives.ReadInt32LittleEndian(bytes.AsSpan(4)) != Format)
+            return null;
         var body = bytes.AsSpan(0, bytes.Length - hashSize);
-        if (!SHA256.HashData(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - hashSize)))
+        if (!XxHash128.Hash(body).AsSpan().SequenceEqual(bytes.AsSpan(bytes.Length - hashSize)))
             throw new InvalidDataException("its hash does not match its contents");
         try
         {

@@ -37,7 +37,6 @@ public static class ClipCatalog
 
     public static bool Knows(string clip) => OneShots.ContainsKey(clip) || Tracks.ContainsKey(clip);
 
-    /// <summary>Renders every one-shot at once, side by side.</summary>
     /// <summary>Renders every effect aside, timed, so it overlaps the window and the sound device opening.</summary>
     public static Task<(Dictionary<string, short[]> Effects, long Milliseconds)> RenderOneShotsAside() => Task.Run(() =>
     {
@@ -46,9 +45,13 @@ public static class ClipCatalog
         return (effects, clock.ElapsedMilliseconds);
     });
 
+    /// <summary>Renders every one-shot at once, side by side (on the thread pool the painting already
+    /// uses, so no parallel query library is loaded for it).</summary>
     public static Dictionary<string, short[]> RenderOneShots()
     {
-        var rendered = OneShots.AsParallel().Select(pair => (pair.Key, Samples: pair.Value())).ToArray();
-        return rendered.ToDictionary(r => r.Key, r => r.Samples);
+        var recipes = OneShots.ToArray();
+        var rendered = new short[recipes.Length][];
+        Parallel.For(0, recipes.Length, i => rendered[i] = recipes[i].Value());
+        return recipes.Select((pair, i) => (pair.Key, Samples: rendered[i])).ToDictionary(r => r.Key, r => r.Samples);
     }
 }

@@ -4,10 +4,10 @@ namespace Glimmerfall.Desktop.Audio;
 
 /// <summary>What one output has on the sound device: overlapping one-shots and one streamed track at a
 /// time. Touched only on the audio thread.</summary>
-internal sealed unsafe class OutputVoices(RaylibAudio owner)
+internal sealed class OutputVoices(RaylibAudio owner)
 {
     private readonly Dictionary<string, OneShotPool> _pools = new();
-    private readonly Dictionary<string, Music> _streams = new();
+    private readonly Dictionary<string, TrackStream> _streams = new();
     private string? _track;
     private (string Clip, bool Loop)? _waiting;
     private float _loudness = 1f;
@@ -18,7 +18,7 @@ internal sealed unsafe class OutputVoices(RaylibAudio owner)
         foreach (var pool in _pools.Values)
             pool.SetVolume(loudness);
         foreach (var stream in _streams.Values)
-            Raylib.SetMusicVolume(stream, loudness);
+            stream.SetVolume(loudness);
     }
 
     /// <param name="loudness">The output's loudness when the play was asked for, so a mute right after still follows it.</param>
@@ -35,24 +35,16 @@ internal sealed unsafe class OutputVoices(RaylibAudio owner)
     {
         StopTrack();
         // Asked for before its synthesis is done: it starts as soon as it is, unless stopped first.
-        if (!owner.TryGetTrack(clip, out var wav))
+        if (!owner.TryGetTrack(clip, out var track))
         {
             _waiting = (clip, loop);
             return;
         }
         _waiting = null;
         if (!_streams.TryGetValue(clip, out var stream))
-        {
-            fixed (byte* fileType = ".wav\0"u8)
-                stream = Raylib.LoadMusicStreamFromMemory((sbyte*)fileType, wav.Data, wav.Size);
-        }
-        // The streamer reads the looping flag from the copy it is handed each update, so keep this one.
-        stream.Looping = loop;
-        _streams[clip] = stream;
-        Raylib.SetMusicVolume(stream, _loudness);
-        Raylib.PlayMusicStream(stream);
-        // Fill the stream's buffers now rather than at the next feed, so the start is not a beat of silence.
-        Raylib.UpdateMusicStream(stream);
+            _streams[clip] = stream = new TrackStream(track);
+        stream.SetVolume(_loudness);
+        stream.Play(loop);
         _track = clip;
     }
 
@@ -61,8 +53,7 @@ internal sealed unsafe class OutputVoices(RaylibAudio owner)
         _waiting = null;
         if (_track is null)
             return;
-        // Stopping also rewinds, so the next play of the same track starts from its beginning.
-        Raylib.StopMusicStream(_streams[_track]);
+        _streams[_track].Stop();
         _track = null;
     }
 
@@ -72,7 +63,7 @@ internal sealed unsafe class OutputVoices(RaylibAudio owner)
         if (_waiting is { } waiting && owner.TryGetTrack(waiting.Clip, out _))
             PlayTrack(waiting.Clip, waiting.Loop);
         if (_track is not null)
-            Raylib.UpdateMusicStream(_streams[_track]);
+            _streams[_track].Feed();
     }
 
     public void Unload()
@@ -81,7 +72,7 @@ internal sealed unsafe class OutputVoices(RaylibAudio owner)
         foreach (var pool in _pools.Values)
             pool.Unload();
         foreach (var stream in _streams.Values)
-            Raylib.UnloadMusicStream(stream);
+            stream.Dispose();
         _pools.Clear();
         _streams.Clear();
     }

@@ -17,7 +17,7 @@ public sealed class RaylibAudio : IAudio, IDisposable
     private readonly UnknownClips _clips;
     private readonly bool _live;
     private readonly Dictionary<string, Sound> _sounds = new();
-    private readonly Dictionary<string, Task<NativeWav>> _tracks = new();
+    private readonly Dictionary<string, Task<PackedTrack>> _tracks = new();
     private readonly AudioThread? _thread;
     // Read by the audio thread as it feeds the streams; replaced whole when an output is made.
     private volatile OutputVoices[] _voices = [];
@@ -84,8 +84,6 @@ public sealed class RaylibAudio : IAudio, IDisposable
         foreach (var sound in _sounds.Values)
             Raylib.UnloadSound(sound);
         _sounds.Clear();
-        foreach (var track in _tracks.Values)
-            track.GetAwaiter().GetResult().Dispose();
         _tracks.Clear();
     }
 
@@ -111,23 +109,25 @@ public sealed class RaylibAudio : IAudio, IDisposable
     /// <summary>Whether the clip is a track at all.</summary>
     internal bool HasTrack(string clip) => _clips.Known(clip) && _tracks.ContainsKey(clip);
 
-    /// <summary>The track's file once its rendering is done; false while it is still being rendered or when
+    /// <summary>The packed track once its rendering is done; false while it is still being rendered or when
     /// there is no such track.</summary>
-    internal bool TryGetTrack(string clip, [NotNullWhen(true)] out NativeWav? wav)
+    internal bool TryGetTrack(string clip, [NotNullWhen(true)] out PackedTrack? packed)
     {
-        wav = null;
+        packed = null;
         if (!_tracks.TryGetValue(clip, out var track) || !track.IsCompleted)
             return false;
-        wav = track.GetAwaiter().GetResult();
+        packed = track.GetAwaiter().GetResult();
         return true;
     }
 
-    private NativeWav RenderTrack(string name, Func<Song> song)
+    private PackedTrack RenderTrack(string name, Func<Song> song)
     {
         var clock = Stopwatch.StartNew();
-        var wav = NativeWav.From(song().Render());
-        _log.Info($"Synthesised the track {name} in {clock.ElapsedMilliseconds} ms");
-        return wav;
+        var samples = song().Render();
+        long rendered = clock.ElapsedMilliseconds;
+        var packed = PackedTrack.Pack(samples);
+        _log.Info($"Synthesised the track {name} in {rendered} ms, packed to {packed.PackedBytes / 1024} KB of {samples.Length * sizeof(short) / 1024} KB in {clock.ElapsedMilliseconds - rendered} ms");
+        return packed;
     }
 
     private static unsafe Sound LoadSound(short[] samples)

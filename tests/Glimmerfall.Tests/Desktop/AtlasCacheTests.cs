@@ -43,6 +43,21 @@ public sealed class AtlasCacheTests : IDisposable
         Assert.NotEqual(AtlasCache.KeyOf(typeof(ArtBook).Assembly, Few), AtlasCache.KeyOf(typeof(AtlasCacheTests).Assembly, Few));
     }
 
+    [Fact]
+    public void A_sheet_of_an_older_format_is_repainted_without_a_warning()
+    {
+        var cache = AtlasCache.For(_folder, Few);
+        var log = new MemoryLog();
+        cache.Save(Painted.Value, log);
+        var bytes = File.ReadAllBytes(cache.Path);
+        bytes[4]--;
+        File.WriteAllBytes(cache.Path, bytes);
+
+        Assert.Null(cache.Load(log));
+        Assert.True(log.Contains("of another build"));
+        Assert.DoesNotContain(log.Lines, l => l.StartsWith("WARN"));
+    }
+
     public static TheoryData<string> Damages => new() { "empty", "cut short", "one pixel byte flipped", "text" };
 
     [Theory]

@@ -32,6 +32,18 @@ public class WebRequestTests
     }
 
     [Fact]
+    public async Task A_request_after_the_requester_is_disposed_fails_without_a_throw_even_if_it_never_asked_before()
+    {
+        await using var live = await LiveHost.Start();
+        var web = new HttpWebRequests();
+        web.Dispose();
+
+        var answer = await web.Get(new Uri(live.Address, "config").AbsoluteUri, TimeSpan.FromSeconds(5));
+
+        Assert.False(answer.Ok);
+    }
+
+    [Fact]
     public async Task The_collector_refuses_what_is_not_an_event_and_its_page_lists_the_last_ones()
     {
         await using var live = await LiveHost.Start();

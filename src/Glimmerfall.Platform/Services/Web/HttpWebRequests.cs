@@ -16,20 +16,13 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
 
     private static readonly UTF8Encoding StrictUtf8 = new(encoderShouldEmitUTF8Identifier: false, throwOnInvalidBytes: true);
 
-    private readonly HttpClient _client;
     private readonly int _maxBytes;
+    private readonly object _gate = new();
+    private HttpClient? _client;
+    private bool _disposed;
     private bool _answering;
 
-    public HttpWebRequests(int maxBytes = DefaultMaxBytes)
-    {
-        _maxBytes = maxBytes;
-        // A redirect may only lead to another http or https address, and not far.
-        _client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 3 })
-        {
-            Timeout = Timeout.InfiniteTimeSpan,
-        };
-        _client.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Glimmerfall", "1.0"));
-    }
+    public HttpWebRequests(int maxBytes = DefaultMaxBytes) => _maxBytes = maxBytes;
 
     /// <summary>Whether the last request that ended got an answer at all (of any status): the network and
     /// the host are reachable.</summary>
@@ -52,7 +45,7 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         try
         {
             using var request = make();
-            using var answer = await _client.SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
+            using var answer = await Client().SendAsync(request, HttpCompletionOption.ResponseHeadersRead, cancel.Token).ConfigureAwait(false);
             Volatile.Write(ref _answering, true);
             if (answer.Content.Headers.ContentLength > _maxBytes)
                 return WebResponse.Failed($"answer of {answer.Content.Headers.ContentLength} bytes is over the {_maxBytes} byte cap", (int)answer.StatusCode);
@@ -105,5 +98,32 @@ public sealed class HttpWebRequests : IWebRequests, IDisposable
         }
     }
 
-    public void Dispose() => _client.Dispose();
+    // Made at the first request: a run that asks for nothing (no service host) never loads the HTTP stack,
+    // about 2 MB resident.
+    private HttpClient Client()
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_disposed, this);
+            if (_client is null)
+            {
+                // A redirect may only lead to another http or https address, and not far.
+                _client = new HttpClient(new SocketsHttpHandler { AllowAutoRedirect = true, MaxAutomaticRedirections = 3 })
+                {
+                    Timeout = Timeout.InfiniteTimeSpan,
+                };
+                _client.DefaultRequestHeaders.UserAgent.Add(new ProductInfoHeaderValue("Glimmerfall", "1.0"));
+            }
+            return _client;
+        }
+    }
+
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            _disposed = true;
+            _client?.Dispose();
+        }
+    }
 }
