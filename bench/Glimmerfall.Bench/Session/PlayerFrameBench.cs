@@ -69,12 +69,12 @@ public class PlayerFrameBench
             Drag(host);
             return;
         }
-        if (Menu() is { } button)
+        if (BotView.MenuButton() is { } button)
         {
             host.TapOverlay(button);
             return;
         }
-        if (!AtRest() || _bot.Choose(_refused) is not { } move)
+        if (!BotView.AtRest() || _bot.Choose(_refused) is not { } move)
         {
             host.Step();
             return;
@@ -103,20 +103,5 @@ public class PlayerFrameBench
             return;
         }
         _dragFrame++;
-    }
-
-    private static GameObject? Menu()
-    {
-        var timer = Timer.timer;
-        return Shown(timer.HelpUI, "Close") ?? Shown(timer.objRatePopup, "Later") ?? Shown(timer.ReviveMenuUI, "No");
-    }
-
-    private static GameObject? Shown(GameObject menu, string button) => menu.ActiveSelf ? menu.FindDeep(button) : null;
-
-    private static bool AtRest()
-    {
-        var action = GameController.action;
-        return action.GameState == (int)Timer.GameState.PLAYING && action.isAllowMoveJewel &&
-            !action.NoSelect.ActiveSelf && !action.drop.Enabled && !JewelSpawner.spawn.CheckIsJewelsMoving();
     }
 }

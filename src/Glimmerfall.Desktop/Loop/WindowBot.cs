@@ -34,14 +34,14 @@ public sealed class WindowBot(int seed)
         }
         if (!InPlay(engine))
             return;
-        if (MenuButton() is { } button)
+        if (BotView.MenuButton() is { } button)
         {
             var at = engine.Screen.FromCanvas(new Vector2(button.WorldPosition.X, button.WorldPosition.Y));
             (_start, _end, _move, _frame) = (at, at, default, 0);
             Drag(input);
             return;
         }
-        if (!AtRest() || _bot.Choose(_refused) is not { } move || engine.MainCamera is not { } camera)
+        if (!BotView.AtRest() || _bot.Choose(_refused) is not { } move || engine.MainCamera is not { } camera)
             return;
         var (x, y) = BoardCodes.CellOf(move.From);
         _dragged = JewelSpawner.spawn.JewelGribScript[x, y];
@@ -77,19 +77,4 @@ public sealed class WindowBot(int seed)
 
     private static bool InPlay(Engine engine) =>
         GameController.action.Exists() && GameController.action.Engine == engine && Timer.timer.Exists();
-
-    private static GameObject? MenuButton()
-    {
-        var timer = Timer.timer;
-        return Shown(timer.HelpUI, "Close") ?? Shown(timer.objRatePopup, "Later") ?? Shown(timer.ReviveMenuUI, "No");
-    }
-
-    private static GameObject? Shown(GameObject menu, string button) => menu.ActiveSelf ? menu.FindDeep(button) : null;
-
-    private static bool AtRest()
-    {
-        var action = GameController.action;
-        return action.GameState == (int)Timer.GameState.PLAYING && action.isAllowMoveJewel &&
-            !action.NoSelect.ActiveSelf && !action.drop.Enabled && !JewelSpawner.spawn.CheckIsJewelsMoving();
-    }
 }

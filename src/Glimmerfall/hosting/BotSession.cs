@@ -96,7 +96,7 @@ public sealed class BotSession : IDisposable
             if (CloseMenu())
                 continue;
             // A reshuffle during the end bonus uncovers the board; the bot leaves a won level alone all the same.
-            rest = AtRest() && !_delivered ? rest + 1 : 0;
+            rest = BotView.AtRest() && !_delivered ? rest + 1 : 0;
             if (rest >= think)
             {
                 rest = 0;
@@ -131,15 +131,6 @@ public sealed class BotSession : IDisposable
     private int ThinkFrames(bool speed) =>
         Think is { } next ? Math.Max(1, HeadlessHost.FramesIn(next())) : speed ? 1 : HeadlessHost.FramesIn(ThinkSeconds);
 
-    // The player may move: the session is being played, nothing covers the board, no refill is due and no
-    // piece is falling.
-    private static bool AtRest()
-    {
-        var action = GameController.action;
-        return action.GameState == (int)Timer.GameState.PLAYING && action.isAllowMoveJewel &&
-            !action.NoSelect.ActiveSelf && !action.drop.Enabled && !JewelSpawner.spawn.CheckIsJewelsMoving();
-    }
-
     // A swap the game refuses swings back and leaves the board as it was; the bot then tries another.
     private bool Move()
     {
@@ -164,13 +155,7 @@ public sealed class BotSession : IDisposable
     // The menus that come up by themselves: the first levels' help, the rating prompt, the revive offer.
     private bool CloseMenu()
     {
-        var timer = Timer.timer;
-        return Close(timer.HelpUI, "Close") || Close(timer.objRatePopup, "Later") || Close(timer.ReviveMenuUI, "No");
-    }
-
-    private bool Close(GameObject menu, string button)
-    {
-        if (!menu.ActiveSelf || menu.FindDeep(button) is not { } target)
+        if (BotView.MenuButton() is not { } target)
             return false;
         _host.TapOverlay(target);
         return true;
