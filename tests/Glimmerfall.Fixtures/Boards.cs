@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Fixtures;
 
 /// <summary>Board texts and level texts shared by the tests and the benchmarks.</summary>
 public static class Boards

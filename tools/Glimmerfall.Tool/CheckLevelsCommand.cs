@@ -1,5 +1,7 @@
 using System.CommandLine;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 using Glimmerfall.Tool.Levels;
 
 namespace Glimmerfall.Tool;

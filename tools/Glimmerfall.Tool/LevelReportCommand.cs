@@ -1,5 +1,6 @@
 using System.CommandLine;
 using System.Diagnostics;
+using Glimmerfall.Progress;
 using Glimmerfall.Tool.Levels;
 using Glimmerfall.Tool.Report;
 using Glimmerfall.Tool.Simulation;

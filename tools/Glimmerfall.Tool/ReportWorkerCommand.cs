@@ -1,5 +1,8 @@
 using System.CommandLine;
 using System.Text.Json;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
+using Glimmerfall.Progress;
 using Glimmerfall.Tool.Report;
 
 namespace Glimmerfall.Tool;

@@ -1,6 +1,7 @@
 using System.CommandLine;
 using System.Diagnostics;
 using System.Text.Json;
+using Glimmerfall.Hosting;
 using Glimmerfall.Tool.Simulation;
 
 namespace Glimmerfall.Tool;

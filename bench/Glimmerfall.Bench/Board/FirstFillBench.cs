@@ -1,4 +1,8 @@
 using BenchmarkDotNet.Attributes;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Bench.Board;
 

@@ -1,7 +1,11 @@
 using System.Numerics;
 using System.Text;
 using BenchmarkDotNet.Attributes;
-using Glimmerfall.Platform;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Bench.Rules;
 

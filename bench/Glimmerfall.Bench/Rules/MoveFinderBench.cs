@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hints;
+using Glimmerfall.Hosting;
 
 namespace Glimmerfall.Bench.Rules;
 

@@ -1,5 +1,7 @@
 using BenchmarkDotNet.Attributes;
-using Glimmerfall.Platform;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Bench.Rules;
 

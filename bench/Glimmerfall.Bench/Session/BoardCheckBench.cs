@@ -1,4 +1,6 @@
 using BenchmarkDotNet.Attributes;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 
 namespace Glimmerfall.Bench.Session;
 

@@ -1,4 +1,7 @@
 using BenchmarkDotNet.Attributes;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Bench.Session;
 

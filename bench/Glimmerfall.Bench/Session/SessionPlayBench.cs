@@ -1,6 +1,9 @@
 using BenchmarkDotNet.Attributes;
 using BenchmarkDotNet.Columns;
 using BenchmarkDotNet.Configs;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Bench.Session;
 

@@ -7,6 +7,7 @@ using Glimmerfall.Desktop.Art.Painting;
 using Glimmerfall.Desktop.Art.Reach;
 using Glimmerfall.Desktop.Art.Shell;
 using Glimmerfall.Desktop.Art.Ui;
+using Glimmerfall.Kit;
 
 namespace Glimmerfall.Desktop.Art;
 

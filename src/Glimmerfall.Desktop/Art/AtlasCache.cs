@@ -3,6 +3,7 @@ using System.Diagnostics;
 using System.IO.Hashing;
 using System.Reflection;
 using System.Text;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Art;

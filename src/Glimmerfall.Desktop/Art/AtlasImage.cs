@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using Glimmerfall.Desktop.Art.Painting;
+using Glimmerfall.Kit;
 
 namespace Glimmerfall.Desktop.Art;
 

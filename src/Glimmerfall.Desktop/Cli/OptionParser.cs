@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Desktop.Cli;
 

@@ -1,10 +1,13 @@
+using Glimmerfall.App;
 using Glimmerfall.Desktop.Art;
 using Glimmerfall.Desktop.Audio;
 using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
 using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Replay;
 
 namespace Glimmerfall.Desktop.Hosting;
 

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using Glimmerfall.App;
 using Glimmerfall.Desktop.Hosting;
 using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;

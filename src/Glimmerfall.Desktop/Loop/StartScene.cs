@@ -1,4 +1,5 @@
 using Glimmerfall.Desktop.Cli;
+using Glimmerfall.Replay;
 
 namespace Glimmerfall.Desktop.Loop;
 

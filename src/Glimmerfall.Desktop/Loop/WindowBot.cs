@@ -1,5 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Timer = Glimmerfall.Session.Timer;
 
 namespace Glimmerfall.Desktop.Loop;
 

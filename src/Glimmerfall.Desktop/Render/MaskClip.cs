@@ -1,5 +1,5 @@
 using System.Numerics;
-using Glimmerfall.Platform;
+using Glimmerfall.Kit;
 
 namespace Glimmerfall.Desktop.Render;
 

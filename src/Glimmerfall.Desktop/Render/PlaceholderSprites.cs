@@ -1,3 +1,4 @@
+using Glimmerfall.Kit;
 using Raylib_cs;
 using RlColor = Raylib_cs.Color;
 

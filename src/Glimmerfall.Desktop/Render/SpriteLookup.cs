@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Render;

@@ -1,4 +1,5 @@
 using Glimmerfall.Desktop.Art;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Render;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Raylib_cs;
 using Color = Raylib_cs.Color;

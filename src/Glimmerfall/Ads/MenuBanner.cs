@@ -1,4 +1,6 @@
-namespace Glimmerfall;
+using Glimmerfall.Promo;
+
+namespace Glimmerfall.Ads;
 
 /// <summary>What the play menus ask of the advert layer and the native promotion when they come and go.</summary>
 public static class MenuBanner

@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Ads;
 
 /// <summary>The screen changes that may carry a full-screen advert.</summary>
 public enum ShowAdsMenu

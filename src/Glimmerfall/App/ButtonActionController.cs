@@ -1,7 +1,10 @@
 using System.Collections;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>The scene changes of the app and the buttons that flip the sound and music settings. Alive
 /// for the whole run; every other part changes scenes through <see cref="Click"/>.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>The app's configuration, alive for the whole run. The rate and advert values are replaced by
 /// the remote configuration when it arrives.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>
 /// The visible keyboard focus: a gold frame around the focused overlay button, over every scene. App-wide,

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>
 /// Shows the scheduled notices that fall due: as a toast at the top of the game's screen, and through the

@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>The count of app runs in which a level was finished: the first win or loss of a run raises it
 /// once; every later one in the run reads the same value.</summary>

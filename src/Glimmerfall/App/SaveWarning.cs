@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>
 /// The notice that this run's progress cannot be kept (a data folder the game may not write to, a

@@ -1,6 +1,8 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>The sound and music buttons: their looks follow the two settings, and a press flips a setting
 /// and its output at once.</summary>

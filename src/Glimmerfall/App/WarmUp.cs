@@ -6,7 +6,7 @@ using System.Runtime.Intrinsics;
 using System.Text;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.App;
 
 /// <summary>
 /// Compiles, once at launch, the code that even the ahead-of-time build leaves to be compiled the first time

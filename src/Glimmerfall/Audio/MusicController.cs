@@ -1,6 +1,8 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Audio;
 
 /// <summary>The app-wide player of the background music: one looping track per screen. Every scene makes
 /// a copy; the first one made survives and the others remove themselves.</summary>

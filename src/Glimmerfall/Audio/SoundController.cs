@@ -1,6 +1,8 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Audio;
 
 /// <summary>The app-wide player of short sound effects: one overlapping one-shot output, one operation
 /// per effect. Every scene makes a copy; the first one made survives and the others remove themselves.</summary>

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>The fixed numbers of the board: its size and the codes stored in cells and pieces.</summary>
 public static class BoardCodes

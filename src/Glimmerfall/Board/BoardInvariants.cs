@@ -1,7 +1,8 @@
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>
 /// The rules the live grids always keep: a piece's two slots agree and name its own position, pieces

@@ -1,6 +1,6 @@
 using System.Numerics;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>One board position's cell: its layers, where it stands and the effect sitting on it.</summary>
 [Serializable]

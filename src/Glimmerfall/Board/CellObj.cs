@@ -1,6 +1,9 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>A cell on the board: its level value, its record, its layer picture and the effect overlay
 /// on its child 0.</summary>

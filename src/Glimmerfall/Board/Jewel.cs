@@ -1,6 +1,7 @@
 using System.Numerics;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>One piece on the board: its colour (8 magic, 99 star), its place and its power.</summary>
 [Serializable]

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>
 /// The level file: 63 integers separated by tab, line feed or comma, the top row first. A space is not a

@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>A level file that cannot be read: which file, which field (-1 when none was reached) and why.</summary>
 public sealed class LevelFileException : Exception

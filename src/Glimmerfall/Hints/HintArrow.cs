@@ -1,6 +1,7 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>A hint arrow on a piece. It lives no longer than the piece's hint clip: a landing or a grey-out
 /// that cuts the clip short takes the arrow away with it.</summary>

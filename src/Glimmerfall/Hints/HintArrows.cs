@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board.Looks;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint arrow of a piece: a pivot at the piece's centre, turned toward the partner when the
 /// hint is shown, with the glowing arrow on the edge between the two pieces and a little to the left of

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Session.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint button at the bottom right, under the pause button: a lit bulb on a round button,
 /// with the hints left on a badge at its shoulder.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint-time dialog: more hints for a video. One panel with four pictures (the offer, video
 /// watched, video skipped, no video) and two sets of buttons; the hints' owner shows the state it needs.

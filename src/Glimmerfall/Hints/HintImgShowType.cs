@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The pictures of the hint dialog: the offer, video watched, video skipped, video not available.</summary>
 public enum HintImgShowType

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Session.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint switch in the band above the board, beside the pause button: a bulb, struck through
 /// while hints are off.</summary>

@@ -1,6 +1,8 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint menu: the session is paused for as long as it is shown.</summary>
 public sealed class MenuHintManager : Component

@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The hint switch: it remembers whether the player wants hints in "UseHint" and shows it. No rule
 /// reads the setting.</summary>

@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>A board read from text: the level value of every position and the jewel written on it.</summary>
 public sealed class BoardLayout

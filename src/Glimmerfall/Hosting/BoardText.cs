@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>
 /// Reads boards written as text, for tests and level authors. Nine lines, the top row (y = 8) first,

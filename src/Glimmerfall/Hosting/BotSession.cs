@@ -1,7 +1,12 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Replay;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>
 /// One whole session played by a <see cref="PlayBot"/> on a headless host, as a player would: it waits for the

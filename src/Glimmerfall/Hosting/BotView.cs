@@ -1,6 +1,9 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>What every bot looks at before it acts, headless or in the window.</summary>
 public static class BotView

@@ -1,7 +1,14 @@
 using System.Numerics;
+using Glimmerfall.Ads.House;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
+using Glimmerfall.Session.Looks;
+using Glimmerfall.WorldMap;
+using Glimmerfall.WorldMap.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>
 /// A bot that goes through the game the way a player does, on one host and one store: the loading scene,

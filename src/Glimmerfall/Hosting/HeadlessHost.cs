@@ -1,7 +1,12 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>
 /// The game without a window: a fixed 1/60 s step, a seeded random source, preferences in memory,

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>
 /// Opens the play scene on a level and lays pieces on its board from a board text: the fixture of the

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hosting;
 
 /// <summary>A swap the bot means to drag: the piece at From onto its neighbour at To, and what the bot
 /// thinks it is worth.</summary>

@@ -1,4 +1,6 @@
-namespace Glimmerfall;
+using Glimmerfall.Progress;
+
+namespace Glimmerfall.Hosting;
 
 /// <summary>What one bot session came to. Mode is "level" or "classic"; Level is the level played, or the
 /// last classic stage reached; Result is "win", "lost" or "timeout". Stars are those a won level earns.

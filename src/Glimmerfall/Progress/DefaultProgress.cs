@@ -1,6 +1,6 @@
 using System.Text;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>The progress a first run starts from: level 1 open, every other level locked, and each
 /// level's background picture from the table of level ranges.</summary>

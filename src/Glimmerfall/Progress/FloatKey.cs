@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>A float preference.</summary>
 public sealed class FloatKey(string name, float defaultValue = 0f) : PrefKey<float>(name, defaultValue)

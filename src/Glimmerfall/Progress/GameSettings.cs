@@ -1,6 +1,8 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Settings;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>The player's loudness and accessibility settings as the game reads them. None of them touches
 /// the rules or the random draws, so a replay plays the same whatever they are.</summary>

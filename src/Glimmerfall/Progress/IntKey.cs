@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>An int preference.</summary>
 public sealed class IntKey(string name, int defaultValue = 0) : PrefKey<int>(name, defaultValue)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>One level's progress record.</summary>
 public sealed class Player

@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Text;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>Writes the progress list to "DATA" and reads it back. A fresh one is made for every save
 /// and every load.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>One key of the preferences store with its type and the value it reads as when absent.</summary>
 public abstract class PrefKey<T>

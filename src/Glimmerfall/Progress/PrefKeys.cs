@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>Every key the game keeps in the preferences store, with its type and its value while absent.
 /// Nothing else in the game writes a key's text.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>A string preference.</summary>
 public sealed class StringKey(string name, string defaultValue = "") : PrefKey<string>(name, defaultValue)

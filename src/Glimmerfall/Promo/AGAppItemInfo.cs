@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>A promoted app of the full-screen popup.</summary>
 public sealed class AGAppItemInfo : PromoPicture;

@@ -1,6 +1,7 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>
 /// The promoted-game popup: a full-screen picture of one promoted app, drawn at random, with yes (its store

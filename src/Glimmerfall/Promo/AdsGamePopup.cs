@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The promoted-game popup: a screenshot of one of the studio's apps over the whole screen, its
 /// name, GET IT (its store page), QUIT (the app ends) and a close button back to the home screen.</summary>

@@ -1,6 +1,7 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>
 /// The native promotion: the picture and a line of text of one app, drawn at random, under the win, lose

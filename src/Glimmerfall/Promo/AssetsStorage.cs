@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>An in-memory store of promotion items for one kind of screen: an array sized when the list is
 /// prepared, each record empty until its picture download ends.</summary>

@@ -1,7 +1,9 @@
 using System.Collections;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>
 /// The promotion list exchange, once per app run: the built-in list stored on the first run, the server's

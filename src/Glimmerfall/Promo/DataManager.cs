@@ -1,7 +1,8 @@
 using System.Reflection;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The stored promotion list and its version, and the built-in list that covers the first run and
 /// a run without the promotion server. App-wide.</summary>

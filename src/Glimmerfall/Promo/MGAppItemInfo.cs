@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>An app of the more-games list. Picture and texts stay null until its download ends.</summary>
 public sealed class MGAppItemInfo

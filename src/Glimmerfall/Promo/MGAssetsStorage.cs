@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The apps of the more-games list, one at each entry's position, this app included. App-wide.</summary>
 public sealed class MGAssetsStorage : AssetsStorage<MGAppItemInfo>

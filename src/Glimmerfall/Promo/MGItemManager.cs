@@ -1,6 +1,7 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>One row of the more-games list: the app's icon, name and description; a tap opens its store page.</summary>
 public sealed class MGItemManager : Component

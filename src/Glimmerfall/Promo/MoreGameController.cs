@@ -1,8 +1,9 @@
 using System.Globalization;
 using System.Numerics;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>
 /// The more-games screen: every app of the stored list in a scrolling list, rebuilt on every opening from

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The more-games screen: a scrolling list of rows under a header with the title, the list's
 /// version and a close button. The header is a canvas of its own in front, so rows scrolled under it

@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>An app of the native promotion.</summary>
 public sealed class NAVAppItemInfo : PromoPicture;

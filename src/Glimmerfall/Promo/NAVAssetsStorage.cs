@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The apps of the native promotion, in list order, this app left out. App-wide.</summary>
 public sealed class NAVAssetsStorage : PictureStorage<NAVAppItemInfo>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The native promotion: a card under the play menus, with one app's screenshot on the left and a
 /// line and its name on the right. The whole card opens the store page; its cross hides it.</summary>

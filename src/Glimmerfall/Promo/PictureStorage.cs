@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>A store of apps shown by their screenshots, filled as each download ends.</summary>
 public abstract class PictureStorage<TItem> : AssetsStorage<TItem> where TItem : PromoPicture, new()

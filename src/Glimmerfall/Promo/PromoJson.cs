@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>
 /// Reads the promotion server's two documents: the list ({"data": [entries]}) and the version

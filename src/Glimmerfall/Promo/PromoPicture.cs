@@ -1,4 +1,6 @@
-namespace Glimmerfall;
+using Glimmerfall.Kit;
+
+namespace Glimmerfall.Promo;
 
 /// <summary>An app shown by its screenshot: the promoted-game popup's and the native promotion's records.
 /// Picture and texts stay null until its download ends.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>The cross-promotion's app-wide objects: the list's keeper and exchange, the three stores and the
 /// three screens. Built with the first scene; later scenes find them and build nothing.</summary>

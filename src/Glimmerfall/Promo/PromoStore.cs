@@ -1,6 +1,7 @@
+using Glimmerfall.App;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Promo;
 
 /// <summary>Opens an app's page in the store, the way the game opens its own.</summary>
 public static class PromoStore

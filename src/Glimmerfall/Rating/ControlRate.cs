@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rating;
 
 /// <summary>A rating panel that its close button hides.</summary>
 public sealed class ControlRate : Component

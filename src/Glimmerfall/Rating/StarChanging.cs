@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rating;
 
 /// <summary>A row of five stars: the grade picked lights that many, and the confirm button works once one is.</summary>
 public sealed class StarChanging : Component

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rating;
 
 /// <summary>One star of a star picker: touching it, or sliding onto it, picks its grade.</summary>
 public sealed class StarClickHandler : Component

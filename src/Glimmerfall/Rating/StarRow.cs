@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rating;
 
 /// <summary>A star picker: five grey stars side by side, each with its gold star over it, lit up to the
 /// one the pointer last entered.</summary>

@@ -1,7 +1,12 @@
 using System.Collections;
+using Glimmerfall.App;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Promo;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rating;
 
 /// <summary>The small button handlers of the home and info screens, and of the rate buttons elsewhere.</summary>
 public sealed class TheBachBtnInfoScene : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>What one line of a replay says happened at a frame.</summary>
 public enum ReplayEventKind

@@ -1,9 +1,7 @@
 using System.Globalization;
-using System.Numerics;
 using System.Text;
-using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>
 /// A recorded run: its seed, how it started, the preferences it started on, and its input frame by frame,

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>
 /// Plays a replay's input into the engine in place of the host's, frame by frame, and compares the state with

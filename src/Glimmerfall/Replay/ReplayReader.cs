@@ -2,7 +2,7 @@ using System.Globalization;
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>Reads a replay's text strictly: a wrong first line, a missing or repeated header line, an unknown
 /// event, a number that does not read, or frames running backwards make it refuse the whole file, naming

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>
 /// Writes a run's input to a replay as it happens: a line for each change of the pointer, each key and each

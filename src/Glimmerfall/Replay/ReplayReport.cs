@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>How a playback ended: frames played, checks compared and the first that failed, and the final
 /// scene, session state, score and state hash (state and score only when the play scene is open).</summary>

@@ -1,6 +1,9 @@
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>Plays a replay on a headless host: the recorded seed, start and preferences, then the recorded
 /// input frame by frame to its last frame.</summary>

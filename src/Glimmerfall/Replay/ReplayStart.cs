@@ -1,7 +1,9 @@
 using System.Globalization;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>How a recorded run opened, the one thing besides its seed and its input that fixes it: the first
 /// scene, a scene by name, a level with its saved record (the window's --level), or a bot's session of a mode

@@ -1,6 +1,10 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Replay;
 
 /// <summary>A hash of what a replay must reproduce: the scene and, in play, the session's state, score and
 /// clock and every piece on the board. Two runs that agree on it every second have played the same game.</summary>

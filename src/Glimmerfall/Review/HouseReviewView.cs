@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Review;
 
 /// <summary>Draws the house review service's dialog while a review flow is launched: five stars to rate
 /// with, and "not now". App-wide, over every scene.</summary>

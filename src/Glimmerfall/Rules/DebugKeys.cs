@@ -1,6 +1,9 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 /// <summary>
 /// Developer keys of the play scene, for watching the board move: D removes three pieces side by side,

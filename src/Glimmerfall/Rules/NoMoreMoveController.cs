@@ -1,7 +1,11 @@
 using System.Collections;
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 /// <summary>The no-move watcher: armed by every removal and after every refill, it waits for the board to
 /// come to rest and then asks the move finder whether play can go on. Without a move the level mode

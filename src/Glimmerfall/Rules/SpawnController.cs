@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 /// <summary>
 /// The refill timer and the cycle it starts: every piece falls as far as it can, then new pieces enter

@@ -1,6 +1,12 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Ads.House;
+using Glimmerfall.App;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Promo;
+using Glimmerfall.Review;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>Makes the objects that live for the whole app run. Every scene builder calls it, so a scene
 /// opened first (by a developer shortcut too) has them; in later scenes the copies remove themselves.</summary>

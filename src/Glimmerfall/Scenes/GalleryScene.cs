@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>Every picture of the catalogue laid out on one screen, each scaled into its own slot.</summary>
 public static class GalleryScene

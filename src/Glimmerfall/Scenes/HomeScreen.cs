@@ -1,7 +1,11 @@
 using System.Numerics;
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
+using Glimmerfall.Shell;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>The home screen: the title, the two modes, and the smaller ways out.</summary>
 public static class HomeScreen

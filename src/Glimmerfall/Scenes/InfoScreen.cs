@@ -1,7 +1,13 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
+using Glimmerfall.Session;
+using Glimmerfall.Session.Screens;
+using Glimmerfall.Settings;
+using Glimmerfall.Shell;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>The information page: the controls, the credits, the help pages behind a button, and back.</summary>
 public static class InfoScreen

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Shell;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>The loading scene: the splash, the loading screen over it (hidden until the splash has
 /// faded out) and the black overlay in front of both.</summary>

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.WorldMap;
+using Glimmerfall.WorldMap.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>
 /// The world map: the camera that follows the scroll view, the ground and the path, the level buttons the

@@ -1,7 +1,16 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Board.Looks;
+using Glimmerfall.Hints;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
+using Glimmerfall.Session.Looks;
+using Glimmerfall.Session.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>
 /// The play scene: the camera on the board, the board's parent layers and templates, and the components

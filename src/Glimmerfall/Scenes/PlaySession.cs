@@ -1,7 +1,13 @@
 using System.Numerics;
+using Glimmerfall.Hints;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
+using Glimmerfall.Session.Looks;
+using Glimmerfall.Session.Screens;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Scenes;
 
 /// <summary>The play session's side of the play scene: the sound player, the effect spawner with its
 /// templates and displays, the session with its clock, menus and banners, and the overlay's motions.</summary>

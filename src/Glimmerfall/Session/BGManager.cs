@@ -1,6 +1,7 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The scenery behind the board, picked at random for each play scene, and the play music.</summary>
 public sealed class BGManager : Component

@@ -1,7 +1,7 @@
 using System.Collections;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>
 /// The board's short-lived effects, kept for the next of their kind instead of destroyed: a cascade shows

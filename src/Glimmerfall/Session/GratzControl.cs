@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>A praise banner: it hides itself when its clip ends.</summary>
 public sealed class GratzControl : Component

@@ -1,6 +1,8 @@
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The help pages: one page on view at a time with its dot lit. While the menu is open in the play
 /// scene the session is paused: the clock stops and the board takes no touches.</summary>

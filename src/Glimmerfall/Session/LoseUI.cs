@@ -1,7 +1,10 @@
 using System.Globalization;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The lose menu's summary, made once when the menu first opens: the score and the best, the loss
 /// reported. A classic run that beats its best keeps the new best; a lost level changes no record.</summary>

@@ -1,8 +1,13 @@
 using System.Collections;
 using System.Globalization;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rating;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The play scene's rating prompt: pick stars, confirm, then go to rate. The clock stops while it
 /// is open.</summary>

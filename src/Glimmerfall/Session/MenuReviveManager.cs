@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The revive offer: while it is shown the session is paused and game time stands still, so the
 /// clock stays where it ran out and nothing behind the panel moves.</summary>

@@ -1,6 +1,7 @@
+using Glimmerfall.Ads;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The pause menu: the banner gives way to it while it is open.</summary>
 public sealed class PauseUI : Component

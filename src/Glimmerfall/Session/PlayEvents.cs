@@ -1,7 +1,8 @@
 using System.Runtime.CompilerServices;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>What happens in play, told to whoever watches an engine (the headless host). An engine nobody
 /// watches has no table entry, so the game in the window pays one look-up a removal and a refill.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>One row of a ranking list: place, name and score.</summary>
 public sealed class RankTextManager : Component

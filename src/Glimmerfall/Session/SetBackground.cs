@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The play scene's background: shows the picture the level asks for.</summary>
 public sealed class SetBackground : Component

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The star's glow, decoration only: it comes in with the star and chases the star piece until
 /// the appearance clip ends, and flies to the board's centre when the star is delivered.</summary>

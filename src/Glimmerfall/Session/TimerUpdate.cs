@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>Drives the session clock once a frame while both its switch and its tick gate are open.</summary>
 public sealed class TimerUpdate : Component

@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>A tip picked at random, once the player has won a level in this app run; hidden before.</summary>
 public sealed class TipsManager : Component

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Globalization;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The win menu's summary, made once when the menu first opens: the time bonus, the score and the
 /// best, the stars earned shown one by one, the win recorded in the progress list and reported.</summary>

@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The red flash over the board: its player is switched off again when the flash ends, so it
 /// costs nothing between flashes.</summary>

@@ -1,6 +1,8 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session.Looks;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>The look of the low-time alarm: a throbbing red wash, or with reduced flashing a steady red
 /// outline around the bar that says the same without blinking.</summary>

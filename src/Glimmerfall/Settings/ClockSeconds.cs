@@ -1,6 +1,8 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>The seconds left as a number on the time bar, for a player who reads a number more easily than
 /// a bar. Shown in the level mode while the setting is on; the text changes once a second, not every frame.</summary>

@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>Marks the bright flare of an effect (a blast's core, a burst of glow, the ring of a removal).
 /// With reduced flashing the effect is shown without it; its rings, shards and sparks still show

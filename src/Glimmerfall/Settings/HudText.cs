@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>The larger text of the play overlay: while the setting is on, every text of the overlay is drawn
 /// this much larger than it was built.</summary>

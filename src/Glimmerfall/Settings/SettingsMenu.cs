@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>The settings panel: two loudness sliders and three switches. Every change is stored at once and
 /// heard or seen at once; the back key closes the panel before it reaches the screen behind.</summary>

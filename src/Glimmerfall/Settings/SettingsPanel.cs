@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Settings;
 
 /// <summary>The settings panel, the same on the pause menu and on the info screen: the loudness of the
 /// effects and of the music, then the switches that make play easier to watch and to read.</summary>

@@ -1,6 +1,8 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Shell;
 
 /// <summary>The home screen: its music and its report to the services; the back key quits the app.</summary>
 public sealed class Home : Component

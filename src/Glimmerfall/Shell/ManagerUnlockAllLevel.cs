@@ -1,6 +1,9 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.WorldMap;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Shell;
 
 /// <summary>Two account-wide actions, each confirmed first and reported after: every level opened for a
 /// rewarded video of the second network, and every saved key deleted.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Shell;
 
 /// <summary>The info screen's unlock-all and reset buttons, and their four dialogs.</summary>
 public static class UnlockDialogs

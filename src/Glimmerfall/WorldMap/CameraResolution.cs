@@ -1,6 +1,7 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>Fits the world map's camera to the screen: a narrower screen sees more of the map from bottom to
 /// top, a wider one less, from a table of screen shapes. Applied when the map opens, and again whenever the

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>One level button of the world map: its look from the level's record, and its tap.</summary>
 public sealed class Map : Component

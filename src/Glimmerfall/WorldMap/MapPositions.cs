@@ -1,6 +1,7 @@
 using System.Numerics;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>
 /// The level position table in map units: the first ten levels and a few landmark levels stand where the

@@ -1,5 +1,6 @@
 using Glimmerfall.Desktop.Audio;
 using Glimmerfall.Desktop.Audio.Effects;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Audio;

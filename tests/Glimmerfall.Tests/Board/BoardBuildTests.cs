@@ -1,5 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
 namespace Glimmerfall.Tests.Board;
 

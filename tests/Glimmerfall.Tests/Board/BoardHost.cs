@@ -1,4 +1,6 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Board;

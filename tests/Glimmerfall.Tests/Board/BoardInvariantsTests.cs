@@ -1,5 +1,8 @@
 using System.Numerics;
-using Glimmerfall.Platform;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
 using static Glimmerfall.Tests.Board.BoardHost;
 
 namespace Glimmerfall.Tests.Board;

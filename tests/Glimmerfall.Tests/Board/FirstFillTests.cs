@@ -1,3 +1,6 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Board;

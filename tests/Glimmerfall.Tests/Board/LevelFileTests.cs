@@ -1,3 +1,6 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+
 namespace Glimmerfall.Tests.Board;
 
 public class LevelFileTests

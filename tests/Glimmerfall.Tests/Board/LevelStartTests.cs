@@ -1,4 +1,11 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Tests.Board;
 

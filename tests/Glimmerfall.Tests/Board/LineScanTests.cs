@@ -1,4 +1,7 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 using static Glimmerfall.Tests.Board.BoardHost;
 
 namespace Glimmerfall.Tests.Board;

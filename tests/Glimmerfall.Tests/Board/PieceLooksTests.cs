@@ -1,4 +1,9 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using static Glimmerfall.Tests.Board.BoardHost;
 
 namespace Glimmerfall.Tests.Board;

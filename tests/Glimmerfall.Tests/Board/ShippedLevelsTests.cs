@@ -1,3 +1,7 @@
+using Glimmerfall.Board;
+using Glimmerfall.Progress;
+using Glimmerfall.Scenes;
+
 namespace Glimmerfall.Tests.Board;
 
 public class ShippedLevelsTests

@@ -4,6 +4,7 @@ using Glimmerfall.Desktop.Cli;
 using Glimmerfall.Desktop.Loop;
 using Glimmerfall.Desktop.Render;
 using Glimmerfall.Desktop.Window;
+using Glimmerfall.Kit;
 
 namespace Glimmerfall.Tests.Desktop;
 

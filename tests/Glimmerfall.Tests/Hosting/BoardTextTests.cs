@@ -1,3 +1,5 @@
+using Glimmerfall.Hosting;
+
 namespace Glimmerfall.Tests.Hosting;
 
 public class BoardTextTests

@@ -1,4 +1,4 @@
-using Xunit;
+using Glimmerfall.Hosting;
 
 namespace Glimmerfall.Tests.Hosting;
 

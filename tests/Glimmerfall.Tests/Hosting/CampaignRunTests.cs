@@ -1,5 +1,6 @@
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
-using Xunit;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tests.Hosting;
 

@@ -1,4 +1,8 @@
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Rules;
 using Glimmerfall.Tests.Session;

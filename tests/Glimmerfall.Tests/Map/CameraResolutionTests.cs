@@ -1,6 +1,7 @@
 using System.Numerics;
-using Glimmerfall.Platform;
-using Xunit;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Map;
 

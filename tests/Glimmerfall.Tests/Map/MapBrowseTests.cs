@@ -1,6 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using Xunit;
+using Glimmerfall.Progress;
+using Glimmerfall.WorldMap;
+using Glimmerfall.WorldMap.Screens;
 
 namespace Glimmerfall.Tests.Map;
 
@@ -125,7 +128,7 @@ public class MapBrowseTests
     {
         using var map = new MapHost();
         var button = map.Button(7);
-        var level = button.GetComponent<Glimmerfall.Map>()!;
+        var level = button.GetComponent<Glimmerfall.WorldMap.Map>()!;
         level.map = new Player { Level = 7, Stars = stars, Locked = locked };
         level.SetMapInfo();
         Assert.Equal(picture, button.GetChild(0).GetComponent<SpriteRenderer>()!.Sprite);

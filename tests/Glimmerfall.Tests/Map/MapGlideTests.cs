@@ -1,6 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using Xunit;
+using Glimmerfall.Progress;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Map;
 

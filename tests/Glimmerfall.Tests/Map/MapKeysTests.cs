@@ -1,4 +1,5 @@
 using Glimmerfall.Platform;
+using Glimmerfall.WorldMap.Screens;
 
 namespace Glimmerfall.Tests.Map;
 

@@ -1,5 +1,6 @@
 using System.Numerics;
-using Xunit;
+using Glimmerfall.Progress;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Map;
 

@@ -1,5 +1,8 @@
 using System.Text.Json;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Session;
 
 namespace Glimmerfall.Tests.Progress;

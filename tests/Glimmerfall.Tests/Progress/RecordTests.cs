@@ -1,4 +1,6 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Progress;
 

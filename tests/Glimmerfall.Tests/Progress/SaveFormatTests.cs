@@ -1,4 +1,5 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tests.Progress;
 

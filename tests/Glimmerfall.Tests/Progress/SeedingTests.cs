@@ -1,5 +1,6 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 using Glimmerfall.Tests.Platform;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Progress;
 

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Replay;
 
 namespace Glimmerfall.Tests.Replay;
 

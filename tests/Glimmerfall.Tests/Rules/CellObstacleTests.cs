@@ -1,4 +1,9 @@
+using Glimmerfall.Board;
+using Glimmerfall.Board.Looks;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 

@@ -1,4 +1,6 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 

@@ -1,5 +1,9 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Ads.House;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Session;
 
 namespace Glimmerfall.Tests.Rules;

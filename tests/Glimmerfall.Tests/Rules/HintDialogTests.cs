@@ -1,4 +1,6 @@
+using Glimmerfall.Ads;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Session;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
@@ -8,8 +10,8 @@ public class HintDialogTests
 {
     private static GameObject[] Parts =>
     [
-        Hints.btnNo1, Hints.btnYes1, Hints.btnClose1, Hints.btnOK2,
-        Hints.ObjImgContent, Hints.ObjImgSuccess, Hints.ObjImgSkiped, Hints.ObjImgFalse,
+        HintBoard.Hints.btnNo1, HintBoard.Hints.btnYes1, HintBoard.Hints.btnClose1, HintBoard.Hints.btnOK2,
+        HintBoard.Hints.ObjImgContent, HintBoard.Hints.ObjImgSuccess, HintBoard.Hints.ObjImgSkiped, HintBoard.Hints.ObjImgFalse,
     ];
 
     private static GameObject[] Shown() => Parts.Where(p => p.ActiveSelf).ToArray();
@@ -17,8 +19,8 @@ public class HintDialogTests
     private static SessionHost OpenOffer()
     {
         var session = Open(OneMove);
-        Hints.m_iHintTime = 0;
-        Hints.updateHintText();
+        HintBoard.Hints.m_iHintTime = 0;
+        HintBoard.Hints.updateHintText();
         session.TapOverlay(HintControl);
         return session;
     }
@@ -29,26 +31,26 @@ public class HintDialogTests
         using var session = OpenOffer();
         float time = Timer.timer.GameTime;
 
-        Assert.True(Hints.objRequestHintTable.ActiveSelf);
-        Assert.Equal([Hints.btnNo1, Hints.btnYes1, Hints.btnClose1, Hints.ObjImgContent], Shown());
+        Assert.True(HintBoard.Hints.objRequestHintTable.ActiveSelf);
+        Assert.Equal([HintBoard.Hints.btnNo1, HintBoard.Hints.btnYes1, HintBoard.Hints.btnClose1, HintBoard.Hints.ObjImgContent], Shown());
         Assert.Equal((int)Timer.GameState.PAUSE, SessionHost.State);
         Assert.False(SessionHost.Rules.isAllowMoveJewel);
         session.Host.RunFor(1);
         Assert.Equal(time, Timer.timer.GameTime);
 
-        session.TapOverlay(Hints.btnNo1);
-        Assert.False(Hints.objRequestHintTable.ActiveSelf);
+        session.TapOverlay(HintBoard.Hints.btnNo1);
+        Assert.False(HintBoard.Hints.objRequestHintTable.ActiveSelf);
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
         Assert.True(SessionHost.Rules.isAllowMoveJewel);
         session.Host.RunFor(1);
         Assert.True(Timer.timer.GameTime < time);
 
         session.TapOverlay(HintControl);
-        session.TapOverlay(Hints.btnClose1);
-        Assert.False(Hints.objRequestHintTable.ActiveSelf);
+        session.TapOverlay(HintBoard.Hints.btnClose1);
+        Assert.False(HintBoard.Hints.objRequestHintTable.ActiveSelf);
         Assert.Equal(0, Admob.Shows + Partner.Shows);
-        Assert.Equal(0, Hints.m_iHintTime);
-        Assert.Equal(Hints.m_sPartnerGameId, Partner.GameId);
+        Assert.Equal(0, HintBoard.Hints.m_iHintTime);
+        Assert.Equal(HintBoard.Hints.m_sPartnerGameId, Partner.GameId);
     }
 
     // The first network: a video closed early reports nothing, a reload that fails runs the refusal. The
@@ -77,7 +79,7 @@ public class HintDialogTests
         Assert.Equal(firstReady, AdmobManager.Instance!.CheckAdmob_RewardAvailable());
         int before = Admob.Shows;
 
-        session.TapOverlay(Hints.btnYes1);
+        session.TapOverlay(HintBoard.Hints.btnYes1);
         Assert.Equal(firstReady ? (before + 1, 0) : (before, failing ? 0 : 1), (Admob.Shows, Partner.Shows));
         if (end == "close")
             CloseAd(session);
@@ -85,16 +87,16 @@ public class HintDialogTests
             session.Host.RunFor(Admob.Settings.VideoSeconds + 0.1);
         session.Host.Step();
 
-        Assert.Equal(hints, Hints.m_iHintTime);
-        Assert.Equal(hints.ToString(), Hints.textHint.Value);
-        Assert.Equal(state != "nothing", Hints.objRequestHintTable.ActiveSelf);
+        Assert.Equal(hints, HintBoard.Hints.m_iHintTime);
+        Assert.Equal(hints.ToString(), HintBoard.Hints.textHint.Value);
+        Assert.Equal(state != "nothing", HintBoard.Hints.objRequestHintTable.ActiveSelf);
         if (state != "nothing")
-            Assert.Equal([Hints.btnOK2, state == "success" ? Hints.ObjImgSuccess : Hints.ObjImgFalse], Shown());
+            Assert.Equal([HintBoard.Hints.btnOK2, state == "success" ? HintBoard.Hints.ObjImgSuccess : HintBoard.Hints.ObjImgFalse], Shown());
         Assert.Equal(!firstReady && failing, session.Host.Log.Contains("Video Ads was Faild."));
 
         if (state != "nothing")
-            session.TapOverlay(Hints.btnOK2);
-        Assert.False(Hints.objRequestHintTable.ActiveSelf);
+            session.TapOverlay(HintBoard.Hints.btnOK2);
+        Assert.False(HintBoard.Hints.objRequestHintTable.ActiveSelf);
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);
     }
 
@@ -110,11 +112,11 @@ public class HintDialogTests
         CloseAd(session);
         int before = Admob.Shows + Partner.Shows;
 
-        session.TapOverlay(Hints.btnYes1);
+        session.TapOverlay(HintBoard.Hints.btnYes1);
 
-        Assert.True(Hints.objRequestHintTable.ActiveSelf);
-        Assert.Equal([Hints.btnOK2, Hints.ObjImgFalse], Shown());
+        Assert.True(HintBoard.Hints.objRequestHintTable.ActiveSelf);
+        Assert.Equal([HintBoard.Hints.btnOK2, HintBoard.Hints.ObjImgFalse], Shown());
         Assert.Equal(before, Admob.Shows + Partner.Shows);
-        Assert.Equal(0, Hints.m_iHintTime);
+        Assert.Equal(0, HintBoard.Hints.m_iHintTime);
     }
 }

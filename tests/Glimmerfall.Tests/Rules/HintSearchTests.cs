@@ -1,5 +1,7 @@
 using System.Numerics;
-using Glimmerfall.Tests.Board;
+using Glimmerfall.Board;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
@@ -18,16 +20,16 @@ public class HintSearchTests
         var host = session.Host;
         var searches = new List<long>();
         var resets = new List<long>();
-        float delay = Hints.SP_DELAY;
+        float delay = HintBoard.Hints.SP_DELAY;
         // A search clears the remembered pair, so a cell no search writes tells it from a reset.
         var untouched = new Vector2(-1, -1);
-        Hints.AvaiableMove[0] = untouched;
+        HintBoard.Hints.AvaiableMove[0] = untouched;
         host.FrameEnded += () =>
         {
-            if (Hints.SP_DELAY > delay)
-                (Hints.AvaiableMove[0] == untouched ? resets : searches).Add(host.Frame);
-            delay = Hints.SP_DELAY;
-            Hints.AvaiableMove[0] = untouched;
+            if (HintBoard.Hints.SP_DELAY > delay)
+                (HintBoard.Hints.AvaiableMove[0] == untouched ? resets : searches).Add(host.Frame);
+            delay = HintBoard.Hints.SP_DELAY;
+            HintBoard.Hints.AvaiableMove[0] = untouched;
         };
 
         // The top right piece: its replacement can complete no run there.
@@ -35,14 +37,14 @@ public class HintSearchTests
         host.RunFor(2);
         long removed = Assert.Single(resets);
         Assert.Empty(searches);
-        Hints.AvaiableObj = new JewelObj?[2];
+        HintBoard.Hints.AvaiableObj = new JewelObj?[2];
 
         host.Step((int)(SearchFrames - (host.Frame - removed)) - 1);
         Assert.Empty(searches);
-        Assert.Equal(new JewelObj?[2], Hints.AvaiableObj);
+        Assert.Equal(new JewelObj?[2], HintBoard.Hints.AvaiableObj);
         host.Step();
         Assert.Equal([removed + SearchFrames], searches);
-        Assert.Equal(new[] { Piece(3, 4), Piece(2, 4) }, Hints.AvaiableObj);
+        Assert.Equal(new[] { Piece(3, 4), Piece(2, 4) }, HintBoard.Hints.AvaiableObj);
 
         host.Step(SearchFrames);
         Assert.Equal([removed + SearchFrames, removed + 2 * SearchFrames], searches);

@@ -1,5 +1,6 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
@@ -11,14 +12,14 @@ public class HintTests
     public void The_button_spends_a_hint_to_wiggle_the_pair_with_arrows_at_each_other_until_the_next_press()
     {
         using var session = Open(OneMove);
-        Hints.isNoMoreMove();
+        HintBoard.Hints.isNoMoreMove();
         var (mover, partner) = (Piece(3, 4), Piece(2, 4));
-        Assert.Equal("2", Hints.textHint.Value);
+        Assert.Equal("2", HintBoard.Hints.textHint.Value);
 
         session.TapOverlay(HintControl);
 
-        Assert.Equal(1, Hints.m_iHintTime);
-        Assert.Equal("1", Hints.textHint.Value);
+        Assert.Equal(1, HintBoard.Hints.m_iHintTime);
+        Assert.Equal("1", HintBoard.Hints.textHint.Value);
         Assert.Equal("sfx/click", session.Sounds[^1]);
         Assert.True(Wiggling(mover) && Wiggling(partner));
         Assert.Equal(180, Arrow(mover).LocalRotation, 3);
@@ -34,15 +35,15 @@ public class HintTests
         Assert.Equal(0, mover.GameObject.GetChild(0).LocalRotation);
         session.Host.Release();
         session.TapOverlay(HintControl);
-        Assert.Equal(0, Hints.m_iHintTime);
+        Assert.Equal(0, HintBoard.Hints.m_iHintTime);
         Assert.True(Wiggling(mover) && Wiggling(partner));
 
         // Out of hints, the button offers more and spends nothing.
         session.TapOverlay(HintControl);
-        Assert.Equal(0, Hints.m_iHintTime);
-        Assert.Equal("0", Hints.textHint.Value);
-        Assert.True(Hints.objRequestHintTable.ActiveSelf);
-        Assert.True(Hints.ObjImgContent.ActiveSelf);
+        Assert.Equal(0, HintBoard.Hints.m_iHintTime);
+        Assert.Equal("0", HintBoard.Hints.textHint.Value);
+        Assert.True(HintBoard.Hints.objRequestHintTable.ActiveSelf);
+        Assert.True(HintBoard.Hints.ObjImgContent.ActiveSelf);
     }
 
     [Theory]
@@ -54,15 +55,15 @@ public class HintTests
         // The magic jewel in the first cell searched, with one plain neighbour: a move, but no pair.
         using var session = Open(magic ? Boards.With(Boards.NoMove, (0, 0, "M"), (0, 1, ".")) : OneMove);
         if (magic)
-            Assert.True(Hints.isNoMoreMove());
+            Assert.True(HintBoard.Hints.isNoMoreMove());
         else
-            Assert.All(Hints.AvaiableObj, p => Assert.False(p.Exists()));
+            Assert.All(HintBoard.Hints.AvaiableObj, p => Assert.False(p.Exists()));
 
         session.TapOverlay(HintControl);
 
-        Assert.Equal(2, Hints.m_iHintTime);
-        Assert.Equal("2", Hints.textHint.Value);
+        Assert.Equal(2, HintBoard.Hints.m_iHintTime);
+        Assert.Equal("2", HintBoard.Hints.textHint.Value);
         Assert.DoesNotContain(JewelSpawner.spawn.JewelGribScript.Cast<JewelObj?>(), p => p is not null && Wiggling(p));
-        Assert.False(Hints.objRequestHintTable.ActiveSelf);
+        Assert.False(HintBoard.Hints.objRequestHintTable.ActiveSelf);
     }
 }

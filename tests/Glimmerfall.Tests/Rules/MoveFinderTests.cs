@@ -1,4 +1,7 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hints;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 

@@ -1,6 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Session;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
@@ -20,7 +23,7 @@ public class NoMoveReshuffleTests
     private static void RunToNoMove(SessionHost session)
     {
         GameController.action.dropjewel();
-        Assert.True(session.Host.RunUntil(() => Hints.isNomove, 3));
+        Assert.True(session.Host.RunUntil(() => HintBoard.Hints.isNomove, 3));
     }
 
     [Fact]
@@ -53,7 +56,7 @@ public class NoMoveReshuffleTests
         Assert.Equal(time, Timer.timer.GameTime);
         Assert.Equal((bomb, lightning), (Piece(3, 4), Piece(4, 4)));
         Assert.Equal(63, Pieces().Count());
-        Assert.False(Hints.isNomove);
+        Assert.False(HintBoard.Hints.isNomove);
         Assert.False(Timer.timer.Nomove.ActiveSelf);
         Assert.False(Timer.timer.NoSelect.ActiveSelf);
         Assert.Equal((int)Timer.GameState.PLAYING, SessionHost.State);

@@ -1,4 +1,8 @@
-using Glimmerfall.Tests.Board;
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
 namespace Glimmerfall.Tests.Rules;
@@ -36,7 +40,7 @@ public class NoMoveWatcherTests
         Assert.False(last.Moving);
         var frames = putOff.Select(p => p.Frame).Append(last.Frame).ToList();
         Assert.All(frames.Zip(frames.Skip(1)), pair => Assert.Equal(60, pair.Second - pair.First));
-        Assert.False(Hints.isNomove);
+        Assert.False(HintBoard.Hints.isNomove);
         Assert.False(Timer.timer.Nomove.ActiveSelf);
     }
 
@@ -48,7 +52,7 @@ public class NoMoveWatcherTests
         GameController.action.dropjewel();
 
         Assert.True(session.Host.RunUntil(() => Timer.timer.Nomove.ActiveSelf, 2));
-        Assert.True(Hints.isNomove);
+        Assert.True(HintBoard.Hints.isNomove);
     }
 
     [Fact]

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.PowersBoard;

@@ -1,6 +1,7 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Board;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
-using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.PowersBoard;
 using static Glimmerfall.Tests.Rules.PowersTests;
 using static Glimmerfall.Tests.Rules.SwapBoard;

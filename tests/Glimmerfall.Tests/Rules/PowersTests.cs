@@ -1,5 +1,6 @@
 using System.Numerics;
-using Glimmerfall.Platform;
+using Glimmerfall.Board;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.PowersBoard;

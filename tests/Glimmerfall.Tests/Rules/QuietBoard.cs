@@ -1,4 +1,4 @@
-using Glimmerfall.Tests.Board;
+using Glimmerfall.Fixtures;
 
 namespace Glimmerfall.Tests.Rules;
 

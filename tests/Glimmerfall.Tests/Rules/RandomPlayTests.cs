@@ -1,5 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 
@@ -42,7 +46,7 @@ public class RandomPlayTests
 
     public static TheoryData<string, int> Boards => new()
     {
-        { Glimmerfall.Boards.AnyFull, 11 },
+        { Glimmerfall.Fixtures.Boards.AnyFull, 11 },
         { Obstacles, 12 },
     };
 

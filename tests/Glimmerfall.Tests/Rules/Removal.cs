@@ -1,4 +1,5 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
 
 namespace Glimmerfall.Tests.Rules;
 

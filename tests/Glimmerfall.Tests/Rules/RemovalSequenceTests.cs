@@ -1,4 +1,10 @@
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 

@@ -1,4 +1,8 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 

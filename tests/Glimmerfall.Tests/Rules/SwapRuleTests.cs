@@ -1,4 +1,5 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.SwapBoard;

@@ -1,3 +1,7 @@
+using Glimmerfall.Board;
+using Glimmerfall.Fixtures;
+using Glimmerfall.Hosting;
+using Glimmerfall.Rules;
 using Glimmerfall.Tests.Board;
 
 namespace Glimmerfall.Tests.Rules;

@@ -1,4 +1,8 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Ads;
+using Glimmerfall.Ads.House;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
+using Glimmerfall.Promo;
 
 namespace Glimmerfall.Tests.ServiceTests;
 

@@ -1,5 +1,8 @@
 using System.Text.Json.Nodes;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Promo;
 using Glimmerfall.Server;
 
 namespace Glimmerfall.Tests.ServiceTests;

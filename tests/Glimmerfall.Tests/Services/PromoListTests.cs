@@ -1,4 +1,6 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Promo;
 
 namespace Glimmerfall.Tests.ServiceTests;
 

@@ -1,5 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Promo;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Rules;
 
 namespace Glimmerfall.Tests.ServiceTests;

@@ -1,4 +1,8 @@
 using System.Text.Json.Nodes;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 
 namespace Glimmerfall.Tests.ServiceTests;
 

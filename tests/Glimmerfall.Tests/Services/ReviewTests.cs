@@ -1,3 +1,6 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Kit;
+using Glimmerfall.Review;
 using Glimmerfall.Tests.Shell;
 
 namespace Glimmerfall.Tests.ServiceTests;

@@ -1,5 +1,10 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Shell;
 using Glimmerfall.Tests.Shell;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.ServiceTests;
 

@@ -1,3 +1,7 @@
+using Glimmerfall.App;
+using Glimmerfall.Audio;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Tests.Shell;
 

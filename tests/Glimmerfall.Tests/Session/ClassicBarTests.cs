@@ -1,3 +1,5 @@
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 
 namespace Glimmerfall.Tests.Session;

@@ -1,4 +1,7 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 
 namespace Glimmerfall.Tests.Session;

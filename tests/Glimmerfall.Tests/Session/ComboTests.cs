@@ -1,3 +1,5 @@
+using Glimmerfall.Session;
+
 namespace Glimmerfall.Tests.Session;
 
 public class ComboTests

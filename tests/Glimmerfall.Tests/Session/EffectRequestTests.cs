@@ -1,5 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Rules;
 

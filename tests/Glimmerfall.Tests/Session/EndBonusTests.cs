@@ -1,4 +1,9 @@
+using Glimmerfall.Ads;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Rules;
 

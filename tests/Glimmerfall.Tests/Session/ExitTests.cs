@@ -1,4 +1,8 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Session;
 

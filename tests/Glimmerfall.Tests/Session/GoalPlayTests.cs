@@ -1,5 +1,7 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Session.GoalStar;
 

@@ -1,4 +1,6 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Rules;
 
 namespace Glimmerfall.Tests.Session;

@@ -1,5 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Rules;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Session.GoalStar;

@@ -1,5 +1,9 @@
 using System.Numerics;
-using Glimmerfall.Platform;
+using Glimmerfall.Hints;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 
 namespace Glimmerfall.Tests.Session;

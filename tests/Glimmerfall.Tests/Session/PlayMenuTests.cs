@@ -1,5 +1,12 @@
 using System.Numerics;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Tests.Session;
 

@@ -1,4 +1,6 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Ads;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
 namespace Glimmerfall.Tests.Session;

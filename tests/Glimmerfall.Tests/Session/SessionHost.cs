@@ -1,5 +1,9 @@
-using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Rules;
 

@@ -1,6 +1,12 @@
 using System.Numerics;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
+using Glimmerfall.Session.Looks;
+using Glimmerfall.Settings;
 using Glimmerfall.Tests.Session;
 
 namespace Glimmerfall.Tests.Settings;

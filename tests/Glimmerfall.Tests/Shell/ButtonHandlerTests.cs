@@ -1,3 +1,6 @@
+using Glimmerfall.App;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Shell;

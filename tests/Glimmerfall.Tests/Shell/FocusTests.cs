@@ -1,4 +1,6 @@
 using System.Numerics;
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Shell;

@@ -1,4 +1,8 @@
+using Glimmerfall.Ads;
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,4 +1,8 @@
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rating;
+using Glimmerfall.Session;
 using Glimmerfall.Tests.Map;
 using Glimmerfall.Tests.Session;
 

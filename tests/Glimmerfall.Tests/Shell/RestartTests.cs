@@ -1,4 +1,8 @@
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,4 +1,8 @@
+using Glimmerfall.App;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,4 +1,10 @@
+using Glimmerfall.App;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Shell;
+using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Shell;
 

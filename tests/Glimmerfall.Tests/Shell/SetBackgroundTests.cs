@@ -1,4 +1,7 @@
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tests.Shell;
 

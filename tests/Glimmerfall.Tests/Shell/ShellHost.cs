@@ -1,5 +1,7 @@
-using System.Numerics;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Scenes;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,4 +1,7 @@
+using Glimmerfall.App;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Replay;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,6 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using Xunit;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
+using Glimmerfall.WorldMap;
+using Glimmerfall.WorldMap.Screens;
 
 namespace Glimmerfall.Tests.Shell;
 

@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tool.KillTest;
 

@@ -1,3 +1,5 @@
+using Glimmerfall.Progress;
+
 namespace Glimmerfall.Tool.Levels;
 
 /// <summary>The difficulty curve the levels are designed to: the share of sessions the random bot (any

@@ -1,4 +1,10 @@
+using Glimmerfall.Board;
+using Glimmerfall.Hosting;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Scenes;
 
 namespace Glimmerfall.Tool.Levels;
 

@@ -1,3 +1,5 @@
+using Glimmerfall.Board;
+
 namespace Glimmerfall.Tool.Levels;
 
 /// <summary>Turns a board shape and its obstacle counts into level values, every obstacle mirrored like

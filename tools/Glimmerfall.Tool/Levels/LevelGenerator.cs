@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Text;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 using Glimmerfall.Tool.Report;
 using Glimmerfall.Tool.Simulation;
 

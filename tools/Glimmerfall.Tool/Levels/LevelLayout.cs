@@ -1,3 +1,5 @@
+using Glimmerfall.Board;
+
 namespace Glimmerfall.Tool.Levels;
 
 /// <summary>What the format allows but a designer wants to know: lines of other than seven values, and

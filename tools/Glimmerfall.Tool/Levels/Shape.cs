@@ -1,3 +1,5 @@
+using Glimmerfall.Board;
+
 namespace Glimmerfall.Tool.Levels;
 
 /// <summary>Which positions of the board have a cell. Shapes are mirrored about the centre column.</summary>

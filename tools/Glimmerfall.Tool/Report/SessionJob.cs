@@ -1,4 +1,5 @@
 using System.Globalization;
+using Glimmerfall.Hosting;
 using Glimmerfall.Tool.Simulation;
 
 namespace Glimmerfall.Tool.Report;

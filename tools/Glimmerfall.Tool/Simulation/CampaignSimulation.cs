@@ -1,4 +1,6 @@
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
 namespace Glimmerfall.Tool.Simulation;
 

@@ -1,5 +1,7 @@
 using System.Text.Json;
+using Glimmerfall.Hosting;
 using Glimmerfall.Platform;
+using Glimmerfall.Replay;
 
 namespace Glimmerfall.Tool.Simulation;
 

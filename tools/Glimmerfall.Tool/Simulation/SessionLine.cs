@@ -1,4 +1,5 @@
 using System.Text.Json.Serialization;
+using Glimmerfall.Hosting;
 
 namespace Glimmerfall.Tool.Simulation;
 

@@ -1,6 +1,9 @@
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Ads;
 
 public sealed partial class AdmobManager
 {

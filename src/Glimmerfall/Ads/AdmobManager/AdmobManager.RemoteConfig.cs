@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Globalization;
+using Glimmerfall.App;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Ads;
 
 public sealed partial class AdmobManager
 {

@@ -1,6 +1,8 @@
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Ads;
 
 /// <summary>
 /// The app-wide door to the outside services: the banner, the counted interstitials, the rewarded videos

@@ -1,8 +1,9 @@
 using System.Globalization;
-using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Promo;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Ads.House;
 
 /// <summary>
 /// Draws the house advert network: its banner strip at the foot of the screen, and its full-screen

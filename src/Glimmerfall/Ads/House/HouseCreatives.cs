@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Ads.House;
 
 /// <summary>The house adverts' pictures: a banner strip and a full-screen poster, made of the game's own art,
 /// or showing a promoted game of the studio once the promotion list has one.</summary>

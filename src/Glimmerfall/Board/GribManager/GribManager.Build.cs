@@ -1,7 +1,11 @@
 using System.Collections;
+using Glimmerfall.Ads;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class GribManager
 {

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class GribManager
 {

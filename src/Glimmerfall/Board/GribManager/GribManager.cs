@@ -1,6 +1,8 @@
+using Glimmerfall.Ads;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>
 /// The board builder: reads the level, makes the cells with their checkerboard backing and visibility mask,

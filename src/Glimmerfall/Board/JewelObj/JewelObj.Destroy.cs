@@ -1,8 +1,12 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Hints;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelObj
 {

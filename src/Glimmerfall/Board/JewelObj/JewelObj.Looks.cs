@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelObj
 {

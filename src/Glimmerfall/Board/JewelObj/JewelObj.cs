@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>A piece on the board: its record, its picture on child 0 (which carries the piece's clips),
 /// and the line scans that ask whether a run stands somewhere.</summary>

@@ -1,6 +1,7 @@
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelSpawner
 {

@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelSpawner
 {

@@ -1,7 +1,9 @@
 using System.Collections;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelSpawner
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelSpawner
 {

@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 public sealed partial class JewelSpawner
 {

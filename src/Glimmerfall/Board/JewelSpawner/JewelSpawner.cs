@@ -1,7 +1,9 @@
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board;
 
 /// <summary>The one maker of pieces: the first fill, refill pieces and the plain-piece clear used by the
 /// reshuffle. Its two grids are the live board.</summary>

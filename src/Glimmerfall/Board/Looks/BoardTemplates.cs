@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board.Looks;
 
 /// <summary>The templates of the board: cell, backing tile, mask tile, piece, and the frame pieces with
 /// their offsets from the cell they belong to.</summary>

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Board.Looks;
 
 /// <summary>The clips of a piece's picture and of a cell, built once per play scene.</summary>
 public static class PieceClips

@@ -1,6 +1,6 @@
-using Glimmerfall.Platform;
+using Glimmerfall.Ads;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 public sealed partial class Supporter
 {

@@ -1,7 +1,11 @@
 using System.Globalization;
+using Glimmerfall.Ads;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 public sealed partial class Supporter
 {

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Hints;
 
 /// <summary>The move finder: whether the board still offers a swap that completes a run, and which pair
 /// the hint would show. The hint itself, its stock and its dialog are in the other parts of this class.</summary>

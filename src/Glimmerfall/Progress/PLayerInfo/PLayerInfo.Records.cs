@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.WorldMap;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>The changes a finished level makes to <see cref="MapPlayer"/>, each saved at once.</summary>
 public sealed partial class PLayerInfo

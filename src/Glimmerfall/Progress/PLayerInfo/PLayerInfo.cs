@@ -1,6 +1,8 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
+using Glimmerfall.WorldMap;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Progress;
 
 /// <summary>The play context: the mode and the level chosen before the play scene opens, and the
 /// running score of the play scene.</summary>

@@ -1,6 +1,8 @@
+using Glimmerfall.Audio;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

@@ -1,6 +1,8 @@
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

@@ -1,8 +1,12 @@
 using System.Diagnostics.CodeAnalysis;
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
+using Glimmerfall.Settings;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

@@ -1,7 +1,7 @@
 using System.Collections;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

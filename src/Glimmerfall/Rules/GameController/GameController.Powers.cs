@@ -1,8 +1,10 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

@@ -1,7 +1,9 @@
 using System.Collections;
+using Glimmerfall.Ads;
 using Glimmerfall.Platform;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

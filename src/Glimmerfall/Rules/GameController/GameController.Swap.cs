@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Hints;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 public sealed partial class GameController
 {

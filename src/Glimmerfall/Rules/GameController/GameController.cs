@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Rules;
 
 /// <summary>The match-rules controller: it starts the level, resolves matches and holds the session state
 /// and the level's mission counters.</summary>

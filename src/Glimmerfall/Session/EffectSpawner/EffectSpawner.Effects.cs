@@ -1,7 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Board;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class EffectSpawner
 {

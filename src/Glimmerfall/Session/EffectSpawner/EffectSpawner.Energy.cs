@@ -1,7 +1,7 @@
 using System.Collections;
-using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class EffectSpawner
 {

@@ -1,8 +1,11 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class EffectSpawner
 {

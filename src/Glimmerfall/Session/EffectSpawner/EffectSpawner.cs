@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>Score, combo and the board's short-lived effects: the rules call it for every removed
 /// piece, every resolved group and every power.</summary>

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using static Glimmerfall.FxParts;
+using Glimmerfall.Settings;
+using static Glimmerfall.Kit.FxParts;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Looks;
 
 /// <summary>What a removal and a broken cell obstacle leave behind for a moment: the ring flash of every
 /// removal, the crash of each colour, the ice and the lock breaking.</summary>

@@ -1,8 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using static Glimmerfall.FxParts;
+using Glimmerfall.Settings;
+using static Glimmerfall.Kit.FxParts;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Looks;
 
 /// <summary>The effect templates of the board, by the index the effect spawner asks for them.</summary>
 public static class EffectTemplates

@@ -1,8 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Board;
+using Glimmerfall.Board.Looks;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using static Glimmerfall.FxParts;
+using static Glimmerfall.Kit.FxParts;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Looks;
 
 /// <summary>The things that fly over the board and the pieces that carry a mark: the time jewel's clock
 /// badge, the clock that flies to the time bar, the layer piece that flies to its mission, the red flash.</summary>

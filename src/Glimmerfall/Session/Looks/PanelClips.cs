@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Looks;
 
 /// <summary>The clips of the overlay's menus and banners.</summary>
 public static class PanelClips

@@ -1,8 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using static Glimmerfall.FxParts;
+using static Glimmerfall.Kit.FxParts;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Looks;
 
 /// <summary>The star's glow on the board: a golden halo with the star in it, its appearance and delivery
 /// clips and its follower. Hidden until the star comes.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The help pages: a page at a time, each a picture and a line of text, a dot per page and the
 /// button to the next page; in the play scene's help menu and on the info screen.</summary>

@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Session.Looks;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The banners over the board: praise for long combos, level complete, time bonus, no more moves.
 /// Each is hidden until the session shows it, and bursts in every time it is shown.</summary>

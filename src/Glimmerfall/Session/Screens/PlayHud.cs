@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Settings;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The play scene's overlay around the board: in the band above it the level, the mission
 /// displays and the pause button; in the band below it the score, the time bar and the energy bar.

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Session.Looks;
+using Glimmerfall.Settings;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The two bars of the band below the board: the time bar (the score bar in the classic mode)
 /// with its low-time warning, and the energy bar of the level mode.</summary>

@@ -1,7 +1,12 @@
 using System.Numerics;
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.Settings;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The menus of the play scene: pause, win, lose and the revive offer.
 /// Each is a shade with a framed panel, hidden until the session shows it; the buttons call the session.</summary>

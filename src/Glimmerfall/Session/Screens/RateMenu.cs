@@ -1,7 +1,9 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>The play scene's rating prompt: the message picture, the star row to slide across, the thanks
 /// that replace it, and the rate, review and later buttons.</summary>

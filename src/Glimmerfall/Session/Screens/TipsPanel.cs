@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session.Screens;
 
 /// <summary>A strip of one tip under a menu: a picture and a line, one of several picked at random.</summary>
 public static class TipsPanel

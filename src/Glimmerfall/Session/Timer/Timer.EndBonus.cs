@@ -1,7 +1,9 @@
 using System.Collections;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

@@ -1,6 +1,11 @@
+using Glimmerfall.App;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
+using Glimmerfall.WorldMap;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

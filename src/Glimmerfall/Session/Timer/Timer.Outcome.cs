@@ -1,7 +1,13 @@
 using System.Collections;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
+using Glimmerfall.Audio;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

@@ -1,7 +1,8 @@
 using System.Collections;
-using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

@@ -1,6 +1,7 @@
+using Glimmerfall.App;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

@@ -1,7 +1,11 @@
 using System.Collections;
+using Glimmerfall.Ads;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 public sealed partial class Timer
 {

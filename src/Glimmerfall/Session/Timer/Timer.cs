@@ -1,7 +1,11 @@
 using System.Collections;
+using Glimmerfall.App;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
+using Glimmerfall.Rules;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Session;
 
 /// <summary>The play session: its state names, the time bar and its countdown, the ways a session ends
 /// and the ways out of the scene.</summary>

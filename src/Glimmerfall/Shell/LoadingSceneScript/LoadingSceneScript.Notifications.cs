@@ -1,7 +1,8 @@
 using System.Globalization;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Shell;
 
 public sealed partial class LoadingSceneScript
 {

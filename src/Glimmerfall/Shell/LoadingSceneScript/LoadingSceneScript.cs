@@ -1,7 +1,8 @@
 using System.Collections;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Shell;
 
 /// <summary>The app start: the splash fades in and out, then the loading screen fades in while its bar
 /// fills over 120 frames, and the home screen opens.</summary>

@@ -1,7 +1,10 @@
 using System.Globalization;
+using Glimmerfall.App;
+using Glimmerfall.Audio;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 public sealed partial class CameraMovement
 {

@@ -1,7 +1,10 @@
 using System.Collections;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 public sealed partial class CameraMovement
 {

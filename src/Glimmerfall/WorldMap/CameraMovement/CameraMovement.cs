@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Ads;
+using Glimmerfall.App;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>The world map's camera: it follows the scroll view, restores the last view, takes the taps on
 /// level buttons and the back key, and shows the level popup.</summary>

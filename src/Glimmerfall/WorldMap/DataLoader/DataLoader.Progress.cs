@@ -1,6 +1,7 @@
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>The progress side of the world map's component: the class-wide progress list, the first-run
 /// seeding and the unlock of every level. The map side calls <see cref="SeedFirstRun"/> on its first frame

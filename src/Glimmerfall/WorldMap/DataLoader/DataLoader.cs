@@ -1,9 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
+using Glimmerfall.Ads;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Progress;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap;
 
 /// <summary>The world map's component: it builds the 500 level buttons behind the loading bar, a few each
 /// frame, and glides the star pointer to the next level after a win.</summary>

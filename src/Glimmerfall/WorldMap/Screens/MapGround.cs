@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap.Screens;
 
 /// <summary>The world map's ground: square tiles stacked from below level 1 to above level 500, and the
 /// path drawn as one stretched piece between each two neighbouring buttons.</summary>

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
+using Glimmerfall.Session.Looks;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap.Screens;
 
 /// <summary>The world map's ways to rate the game: a small rate button on the overlay, and the popup that
 /// comes now and then after a run of wins.</summary>

@@ -1,7 +1,8 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap.Screens;
 
 /// <summary>The world map's level button template and its star pointer.</summary>
 public static class MapTemplates

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
+using Glimmerfall.Rating;
+using Glimmerfall.Session.Looks;
 
-namespace Glimmerfall;
+namespace Glimmerfall.WorldMap.Screens;
 
 /// <summary>The world map's overlay: the scroll view the player drags, the rate button, the overlay that
 /// blocks touches, the loading bar, the level popup and the rating popup.</summary>

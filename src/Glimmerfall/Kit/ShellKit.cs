@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>What the loading, home and info screens share: a full-screen overlay and the game's title.</summary>
 public static class ShellKit

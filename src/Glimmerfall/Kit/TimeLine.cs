@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>A scene motion made of tweens that play together: the overlay coming in at the start of the
 /// scene, or going out before it is left.</summary>

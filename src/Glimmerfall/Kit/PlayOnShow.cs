@@ -1,6 +1,6 @@
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>Plays a clip of this object's animation player every time the object is shown.</summary>
 public sealed class PlayOnShow : Component

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>A button held down lights up and sinks a little; one that cannot be pressed yet is greyed.</summary>
 public sealed class PressedLook : Component

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>The text of a number, made once for the small ones: every removed piece shows its points.</summary>
 public static class NumberText

@@ -1,7 +1,8 @@
 using System.Numerics;
 using Glimmerfall.Platform;
+using Glimmerfall.Session.Looks;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>The pieces overlay screens are made of, in design units: pictures, labels, buttons, panels.</summary>
 public static class UiKit

@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>
 /// The catalogue of every picture the game names. The game only knows these ids; the desktop paints

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>What effect templates are made of: sprites on child objects and one clip that plays when a
 /// copy is made. A template is posed at its clip's first frame, so a copy looks right before it plays.</summary>

@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>The scenes the game loads by name.</summary>
 public static class SceneNames

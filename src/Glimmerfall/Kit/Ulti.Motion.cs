@@ -1,8 +1,9 @@
 using System.Collections;
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>Helpers shared by the board's rules: how pieces fall and move.</summary>
 public static partial class Ulti

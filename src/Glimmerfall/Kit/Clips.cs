@@ -1,4 +1,4 @@
-namespace Glimmerfall;
+namespace Glimmerfall.Kit;
 
 /// <summary>The names of every sound the game plays; the host makes the sounds.</summary>
 public static class Clips
