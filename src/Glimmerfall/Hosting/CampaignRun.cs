@@ -4,7 +4,6 @@ using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
 using Glimmerfall.Session;
-using Glimmerfall.Session.Looks;
 using Glimmerfall.WorldMap;
 using Glimmerfall.WorldMap.Screens;
 

@@ -1,6 +1,5 @@
 using System.Numerics;
 using Glimmerfall.Platform;
-using Glimmerfall.Session.Looks;
 
 namespace Glimmerfall.Kit;
 

@@ -1,6 +1,5 @@
 using Glimmerfall.Audio;
 using Glimmerfall.Platform;
-using Glimmerfall.Settings;
 
 namespace Glimmerfall.Progress;
 

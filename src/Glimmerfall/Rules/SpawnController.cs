@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Glimmerfall.Board;
-using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
 using Glimmerfall.Session;

@@ -1,6 +1,6 @@
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
-using Glimmerfall.Session.Looks;
 
 namespace Glimmerfall.Settings;
 

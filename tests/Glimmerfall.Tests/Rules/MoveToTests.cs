@@ -1,6 +1,6 @@
 using System.Numerics;
+using Glimmerfall.Board;
 using Glimmerfall.Hosting;
-using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Rules;

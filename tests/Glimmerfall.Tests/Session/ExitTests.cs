@@ -1,7 +1,6 @@
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
-using Glimmerfall.Session;
 using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Tests.Session;
@@ -22,7 +21,7 @@ public class ExitTests
 
         Assert.Equal(0, SessionHost.Score);
         foreach (var name in new[] { "WinFrame", "LoseFrame" })
-            Assert.Equal(name == frame, session.Engine.Find(name)!.GetComponent<Animation>()!.IsPlaying(Timer.MenuOutClip));
+            Assert.Equal(name == frame, session.Engine.Find(name)!.GetComponent<Animation>()!.IsPlaying(PanelClips.MenuOutClip));
         session.Host.RunFor(0.95);
         Assert.Equal(loads, session.Engine.Scenes.LoadCount);
         session.Host.RunFor(0.1);
@@ -68,7 +67,7 @@ public class ExitTests
         SessionHost.Session.Next();
 
         Assert.Equal(index, CameraMovement.StarPointMoveIndex);
-        Assert.True(SessionHost.Session.WinFrame.GetComponent<Animation>()!.IsPlaying(Timer.MenuOutClip));
+        Assert.True(SessionHost.Session.WinFrame.GetComponent<Animation>()!.IsPlaying(PanelClips.MenuOutClip));
         session.Host.RunFor(1.05);
         Assert.Equal(SceneNames.Map, session.Engine.Scenes.ActiveSceneName);
     }

@@ -5,7 +5,6 @@ using Glimmerfall.Platform;
 using Glimmerfall.Progress;
 using Glimmerfall.Rules;
 using Glimmerfall.Session;
-using Glimmerfall.Session.Looks;
 using Glimmerfall.Settings;
 using Glimmerfall.Tests.Session;
 

@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Numerics;
 using Glimmerfall.Hints;
-using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Rules;
 using Glimmerfall.Session;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Rules;
 

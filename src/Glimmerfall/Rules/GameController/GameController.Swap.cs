@@ -1,7 +1,6 @@
 using System.Numerics;
 using Glimmerfall.Board;
 using Glimmerfall.Hints;
-using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Rules;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
-using Glimmerfall.Session.Looks;
 
 namespace Glimmerfall.Session.Screens;
 
@@ -30,7 +29,7 @@ public static class PlayBanners
             var (text, colour, size) = PraiseLooks[i];
             var banner = Banner(engine, group, "Gratz" + i, text, size, colour, Vector2.Zero);
             banner.AddComponent<GratzControl>();
-            Clips(banner, PanelClips.Praise());
+            Clips(banner, PraiseClip());
             banners[i] = banner;
         }
         return banners;
@@ -82,5 +81,18 @@ public static class PlayBanners
         player.AddClip(clip);
         banner.AddComponent<PlayOnShow>().Clip = clip.Name;
         banner.SetActive(false);
+    }
+
+    /// <summary>A praise banner: it pops in, holds, then floats up and fades, and hides itself at the end.</summary>
+    private static AnimationClip PraiseClip()
+    {
+        var clip = new AnimationClip("Gratz", 1.3f);
+        clip.Track(TrackProperty.Scale).Key(0, new Vector3(0.2f, 0.2f, 1)).Key(0.18f, new Vector3(1.25f, 1.25f, 1))
+            .Key(0.3f, Vector3.One).Key(0.95f, new Vector3(1.04f, 1.04f, 1)).Key(1.3f, new Vector3(1.3f, 1.3f, 1));
+        clip.Track(TrackProperty.Position).Key(0, Vector3.Zero).Key(0.95f, Vector3.Zero).Key(1.3f, new Vector3(0, 40, 0));
+        foreach (var part in new[] { "Label", "Glow" })
+            clip.Track(TrackProperty.Alpha, part).Key(0, 0f).Key(0.12f, 1f).Key(0.95f, 1f).Key(1.3f, 0f);
+        clip.Event(1.3f, nameof(GratzControl.OnFinished));
+        return clip;
     }
 }

@@ -2,7 +2,6 @@ using System.Numerics;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
-using Glimmerfall.Session.Looks;
 using Glimmerfall.Settings;
 
 namespace Glimmerfall.Session.Screens;

@@ -1,5 +1,6 @@
 using Glimmerfall.App;
 using Glimmerfall.Audio;
+using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
 using Glimmerfall.Rules;
@@ -37,9 +38,6 @@ public sealed partial class Timer
         OpenBoard();
         PauseUI.SetActive(false);
     }
-
-    /// <summary>The clip that takes a menu's frame off the screen.</summary>
-    public const string MenuOutClip = "MenuOut";
 
     // The scene is left this long after its button: the menu and the overlay go out meanwhile.
     private const float LeaveDelay = 1f;
@@ -88,7 +86,7 @@ public sealed partial class Timer
             "lose" => LoseFrame,
             _ => null,
         };
-        frame?.GetComponent<Animation>()?.Play(MenuOutClip);
+        frame?.GetComponent<Animation>()?.Play(PanelClips.MenuOutClip);
         StartRoutine(After(LeaveDelay, load));
     }
 }

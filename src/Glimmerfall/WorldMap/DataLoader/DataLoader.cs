@@ -3,7 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using Glimmerfall.Ads;
 using Glimmerfall.Audio;
-using Glimmerfall.Kit;
+using Glimmerfall.Board;
 using Glimmerfall.Platform;
 using Glimmerfall.Progress;
 

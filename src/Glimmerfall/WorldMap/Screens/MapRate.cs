@@ -3,7 +3,6 @@ using Glimmerfall.Audio;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Rating;
-using Glimmerfall.Session.Looks;
 
 namespace Glimmerfall.WorldMap.Screens;
 

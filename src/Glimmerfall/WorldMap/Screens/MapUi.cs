@@ -2,7 +2,6 @@ using System.Numerics;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Rating;
-using Glimmerfall.Session.Looks;
 
 namespace Glimmerfall.WorldMap.Screens;
 

@@ -1,9 +1,8 @@
 using System.Collections;
 using System.Numerics;
-using Glimmerfall.Board;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall.Kit;
+namespace Glimmerfall.Board;
 
 /// <summary>Helpers shared by the board's rules: how pieces fall and move.</summary>
 public static partial class Ulti

@@ -1,14 +1,16 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 
-namespace Glimmerfall.Session.Looks;
+namespace Glimmerfall.Kit;
 
 /// <summary>The clips of the overlay's menus and banners.</summary>
 public static class PanelClips
 {
     public const string MenuInClip = "MenuIn";
     public const string BannerClip = "Banner";
-    public const string PraiseClip = "Gratz";
+
+    /// <summary>The clip that takes a menu's frame off the screen.</summary>
+    public const string MenuOutClip = "MenuOut";
     public const string PulseClip = "Pulse";
 
     /// <summary>A menu's frame springs up from small with a little overshoot.</summary>
@@ -23,7 +25,7 @@ public static class PanelClips
     /// <summary>A menu's frame swells a touch and shrinks away.</summary>
     public static AnimationClip MenuOut()
     {
-        var clip = new AnimationClip(Timer.MenuOutClip, 0.4f);
+        var clip = new AnimationClip(MenuOutClip, 0.4f);
         clip.Track(TrackProperty.Scale).Key(0, Vector3.One).Key(0.1f, new Vector3(1.05f, 1.05f, 1))
             .Key(0.4f, new Vector3(0.05f, 0.05f, 1));
         return clip;
@@ -36,19 +38,6 @@ public static class PanelClips
         clip.Track(TrackProperty.Scale).Key(0, new Vector3(0.2f, 0.2f, 1)).Key(0.25f, new Vector3(1.15f, 1.15f, 1))
             .Key(0.45f, Vector3.One);
         clip.Track(TrackProperty.Alpha, "Glow").Key(0, 0f).Key(0.3f, 0.9f).Key(0.45f, 0.6f);
-        return clip;
-    }
-
-    /// <summary>A praise banner: it pops in, holds, then floats up and fades, and hides itself at the end.</summary>
-    public static AnimationClip Praise()
-    {
-        var clip = new AnimationClip(PraiseClip, 1.3f);
-        clip.Track(TrackProperty.Scale).Key(0, new Vector3(0.2f, 0.2f, 1)).Key(0.18f, new Vector3(1.25f, 1.25f, 1))
-            .Key(0.3f, Vector3.One).Key(0.95f, new Vector3(1.04f, 1.04f, 1)).Key(1.3f, new Vector3(1.3f, 1.3f, 1));
-        clip.Track(TrackProperty.Position).Key(0, Vector3.Zero).Key(0.95f, Vector3.Zero).Key(1.3f, new Vector3(0, 40, 0));
-        foreach (var part in new[] { "Label", "Glow" })
-            clip.Track(TrackProperty.Alpha, part).Key(0, 0f).Key(0.12f, 1f).Key(0.95f, 1f).Key(1.3f, 0f);
-        clip.Event(1.3f, nameof(GratzControl.OnFinished));
         return clip;
     }
 

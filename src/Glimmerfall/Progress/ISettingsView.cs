@@ -1,4 +1,4 @@
-namespace Glimmerfall.Settings;
+namespace Glimmerfall.Progress;
 
 /// <summary>A component whose look follows a setting: it is told when the settings change.</summary>
 public interface ISettingsView
