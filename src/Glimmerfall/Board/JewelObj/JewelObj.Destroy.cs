@@ -15,9 +15,6 @@ public sealed partial class JewelObj
     // Crash effects sit just in front of the pieces.
     private const float CrashDepth = -0.2f;
 
-    // A removal restarts the hint search's wait from the full five seconds.
-    private const float HintWait = 5f;
-
     // The six colours of the level mode: each has a crash effect, and a magic jewel clears one of them.
     private const int BaseColours = 6;
 
@@ -56,7 +53,8 @@ public sealed partial class JewelObj
         EffectSpawner.effect.ContinueCombo();
         yield return Wait.EndOfFrame;
 
-        Supporter.sp.SP_DELAY = HintWait;
+        // A removal restarts the hint search's wait.
+        Supporter.sp.RefreshTime();
         StopAllRoutines();
         Engine.Destroy(GameObject);
     }

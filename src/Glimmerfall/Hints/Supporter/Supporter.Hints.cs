@@ -9,9 +9,6 @@ namespace Glimmerfall.Hints;
 
 public sealed partial class Supporter
 {
-    // The wait of the hint search, restarted by every removal: five seconds of quiet play.
-    private const float SearchWait = 5f;
-
     protected override void Start()
     {
         AdmobManager.Instance?.PartnerVideo.Initialize(m_sPartnerGameId);
@@ -30,7 +27,7 @@ public sealed partial class Supporter
         }
         if (isNomove || !playing)
             return;
-        SP_DELAY = SearchWait;
+        SP_DELAY = HintWait;
         isNoMoreMove();
     }
 
@@ -56,7 +53,7 @@ public sealed partial class Supporter
     }
 
     /// <summary>Restarts the wait of the hint search.</summary>
-    public void RefreshTime() => SP_DELAY = SearchWait;
+    public void RefreshTime() => SP_DELAY = HintWait;
 
     public void updateHintText() => textHint.Value = m_iHintTime.ToString(CultureInfo.InvariantCulture);
 }

@@ -12,8 +12,11 @@ public sealed partial class Supporter : Component
     /// <summary>The one finder of the play scene.</summary>
     public static Supporter sp = null!;
 
-    /// <summary>Seconds to the next hint search; every removal sets it back to 5.</summary>
-    public float SP_DELAY = 5;
+    /// <summary>The wait of the hint search, restarted by every removal: five seconds of quiet play.</summary>
+    public const float HintWait = 5f;
+
+    /// <summary>Seconds to the next hint search; every removal sets it back to <see cref="HintWait"/>.</summary>
+    public float SP_DELAY = HintWait;
 
     /// <summary>True when the latest search found no move.</summary>
     public bool isNomove;
