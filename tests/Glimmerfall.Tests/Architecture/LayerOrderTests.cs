@@ -1,0 +1,43 @@
+using Glimmerfall.Platform;
+using Mono.Cecil;
+using Xunit.Abstractions;
+
+namespace Glimmerfall.Tests.Architecture;
+
+public class LayerOrderTests(ITestOutputHelper output)
+{
+    private static readonly Lazy<ModuleDefinition> Game = new(() => ReferenceWalk.Read(typeof(GameApp).Assembly.Location));
+    private static readonly Lazy<ModuleDefinition> Runtime = new(() => ReferenceWalk.Read(typeof(Engine).Assembly.Location));
+
+    // The summary is this test's output: `dotnet test --filter LayerOrderTests --logger "console;verbosity=detailed"`.
+    [Fact]
+    public void The_game_uses_only_its_own_layer_and_the_ones_below()
+    {
+        var check = GameLayers.Table.Check(ReferenceWalk.Edges(Game.Value), GameLayers.Exceptions);
+        output.WriteLine(check.Summary());
+        Assert.True(check.Holds, check.Failure());
+    }
+
+    [Fact]
+    public void Every_game_type_lives_in_a_namespace_of_the_table()
+    {
+        var unknown = ReferenceWalk.DeclaredTypes(Game.Value)
+            .Where(t => GameLayers.Table.Of(ReferenceWalk.NamespaceOf(t)) is null)
+            .Select(t => $"{ReferenceWalk.NameOf(t)} in '{ReferenceWalk.NamespaceOf(t)}'");
+        Assert.Empty(unknown);
+    }
+
+    // The runtime is one declared namespace whatever folder its files are in; that is all the game sees of it.
+    [Fact]
+    public void The_runtime_is_one_namespace_and_names_nothing_of_the_game()
+    {
+        Assert.Empty(ReferenceWalk.DeclaredTypes(Runtime.Value)
+            .Where(t => ReferenceWalk.NamespaceOf(t) != "Glimmerfall.Platform")
+            .Select(ReferenceWalk.NameOf));
+        Assert.DoesNotContain(Game.Value.Assembly.Name.Name, Runtime.Value.AssemblyReferences.Select(a => a.Name));
+        Assert.Empty(ReferenceWalk.Edges(Runtime.Value)
+            .Where(e => e.ToNamespace == "Glimmerfall" || (e.ToNamespace.StartsWith("Glimmerfall.", StringComparison.Ordinal) &&
+                                                           GameLayers.Table.Of(e.ToNamespace)?.Rank != 0))
+            .Select(e => e.ToString()));
+    }
+}
