@@ -24,18 +24,18 @@ public class LayerOrderTests(ITestOutputHelper output)
         var unknown = ReferenceWalk.DeclaredTypes(Game.Value)
             .Where(t => GameLayers.Table.Of(ReferenceWalk.NamespaceOf(t)) is null)
             .Select(t => $"{ReferenceWalk.NameOf(t)} in '{ReferenceWalk.NamespaceOf(t)}'");
-        Assert.Empty(unknown);
+        Findings.None(unknown);
     }
 
     // The runtime is one declared namespace whatever folder its files are in; that is all the game sees of it.
     [Fact]
     public void The_runtime_is_one_namespace_and_names_nothing_of_the_game()
     {
-        Assert.Empty(ReferenceWalk.DeclaredTypes(Runtime.Value)
+        Findings.None(ReferenceWalk.DeclaredTypes(Runtime.Value)
             .Where(t => ReferenceWalk.NamespaceOf(t) != "Glimmerfall.Platform")
             .Select(ReferenceWalk.NameOf));
         Assert.DoesNotContain(Game.Value.Assembly.Name.Name, Runtime.Value.AssemblyReferences.Select(a => a.Name));
-        Assert.Empty(ReferenceWalk.Edges(Runtime.Value)
+        Findings.None(ReferenceWalk.Edges(Runtime.Value)
             .Where(e => e.ToNamespace == "Glimmerfall" || (e.ToNamespace.StartsWith("Glimmerfall.", StringComparison.Ordinal) &&
                                                            GameLayers.Table.Of(e.ToNamespace)?.Rank != 0))
             .Select(e => e.ToString()));
