@@ -1,5 +1,4 @@
 using BenchmarkDotNet.Attributes;
-using Glimmerfall.Platform;
 
 namespace Glimmerfall.Bench.Rules;
 

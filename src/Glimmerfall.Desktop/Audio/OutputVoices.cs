@@ -1,5 +1,3 @@
-using Raylib_cs;
-
 namespace Glimmerfall.Desktop.Audio;
 
 /// <summary>What one output has on the sound device: overlapping one-shots and one streamed track at a

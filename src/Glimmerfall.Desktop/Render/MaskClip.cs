@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Platform;
 
 namespace Glimmerfall.Desktop.Render;
 

@@ -1,5 +1,3 @@
-using Glimmerfall.Platform;
-
 namespace Glimmerfall;
 
 public sealed partial class Supporter

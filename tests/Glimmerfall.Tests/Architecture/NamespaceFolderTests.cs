@@ -75,8 +75,6 @@ public class NamespaceFolderTests
     [InlineData("src/Glimmerfall/**/JewelObj/*.cs", "src/Glimmerfall/Board/JewelObj/JewelObj.cs", true)]
     [InlineData("src/Glimmerfall/**/JewelObj/*.cs", "src/Glimmerfall/board/JewelObj/Parts/Shine.cs", false)]
     [InlineData("src/Glimmerfall/**/JewelObj/*.cs", "src/Glimmerfall/board/JewelObjects/Shine.cs", false)]
-    public void A_section_glob_names_the_files_the_compiler_gives_it(string glob, string path, bool matches)
-    {
+    public void A_section_glob_names_the_files_the_compiler_gives_it(string glob, string path, bool matches) =>
         Assert.Equal(matches, EditorConfig.Matches(glob, path));
-    }
 }

@@ -1,5 +1,4 @@
 using Mono.Cecil;
-using Mono.Cecil.Cil;
 
 namespace Glimmerfall.Tests.Architecture;
 
@@ -51,7 +50,7 @@ internal static class ReferenceWalk
     /// </summary>
     private static TypeDefinition? Owner(TypeDefinition type)
     {
-        TypeDefinition? owner = type;
+        var owner = type;
         for (var t = type; t is not null; t = t.DeclaringType)
             if (IsCompilerMade(t))
                 owner = t.DeclaringType;
@@ -216,7 +215,7 @@ internal static class ReferenceWalk
                     return;
             }
             // A type of this assembly is charged like an owner; another assembly's compiler-made types are no one's.
-            TypeReference? target = type is TypeDefinition definition ? Owner(definition) : type;
+            var target = type is TypeDefinition definition ? Owner(definition) : type;
             if (target is null || target.Name.StartsWith('<'))
                 return;
             string to = NameOf(target);

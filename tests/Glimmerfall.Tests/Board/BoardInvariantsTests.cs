@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Platform;
 using static Glimmerfall.Tests.Board.BoardHost;
 
 namespace Glimmerfall.Tests.Board;

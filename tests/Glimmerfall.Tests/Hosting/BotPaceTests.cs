@@ -1,5 +1,3 @@
-using Xunit;
-
 namespace Glimmerfall.Tests.Hosting;
 
 public class BotPaceTests

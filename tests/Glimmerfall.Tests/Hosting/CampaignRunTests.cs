@@ -1,5 +1,4 @@
 using Glimmerfall.Platform;
-using Xunit;
 
 namespace Glimmerfall.Tests.Hosting;
 

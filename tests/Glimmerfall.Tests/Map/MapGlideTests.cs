@@ -1,6 +1,5 @@
 using System.Numerics;
 using Glimmerfall.Platform;
-using Xunit;
 
 namespace Glimmerfall.Tests.Map;
 

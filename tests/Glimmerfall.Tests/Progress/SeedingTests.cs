@@ -1,4 +1,3 @@
-using Glimmerfall.Platform;
 using Glimmerfall.Tests.Platform;
 
 namespace Glimmerfall.Tests.Progress;

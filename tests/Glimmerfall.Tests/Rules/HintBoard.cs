@@ -1,5 +1,4 @@
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Session;
 
 namespace Glimmerfall.Tests.Rules;

@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
 

@@ -1,5 +1,4 @@
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;
 

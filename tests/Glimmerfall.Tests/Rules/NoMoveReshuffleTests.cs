@@ -1,6 +1,5 @@
 using System.Numerics;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Session;
 using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.HintBoard;

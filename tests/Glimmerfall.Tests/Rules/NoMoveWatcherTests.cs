@@ -1,4 +1,3 @@
-using Glimmerfall.Tests.Board;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
 namespace Glimmerfall.Tests.Rules;

@@ -1,6 +1,4 @@
-using Glimmerfall.Platform;
 using Glimmerfall.Tests.Board;
-using static Glimmerfall.Tests.Board.BoardHost;
 using static Glimmerfall.Tests.Rules.PowersBoard;
 using static Glimmerfall.Tests.Rules.PowersTests;
 using static Glimmerfall.Tests.Rules.SwapBoard;

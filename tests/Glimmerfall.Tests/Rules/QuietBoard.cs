@@ -1,5 +1,3 @@
-using Glimmerfall.Tests.Board;
-
 namespace Glimmerfall.Tests.Rules;
 
 /// <summary>

@@ -1,5 +1,3 @@
-using Glimmerfall.Platform;
-
 namespace Glimmerfall.Tests.Rules;
 
 /// <summary>What a test does to start removals the way the rules do, and what it reads back.</summary>

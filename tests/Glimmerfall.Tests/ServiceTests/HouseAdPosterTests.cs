@@ -1,5 +1,3 @@
-using Glimmerfall.Platform;
-
 namespace Glimmerfall.Tests.ServiceTests;
 
 public class HouseAdPosterTests

@@ -1,8 +1,7 @@
 using Glimmerfall.Platform;
+using static Glimmerfall.Tests.ServiceTests.PromoHost;
 
 namespace Glimmerfall.Tests.ServiceTests;
-
-using static PromoHost;
 
 public class PromoListTests
 {

@@ -1,10 +1,9 @@
 using System.Numerics;
 using Glimmerfall.Platform;
 using Glimmerfall.Tests.Rules;
+using static Glimmerfall.Tests.ServiceTests.PromoHost;
 
 namespace Glimmerfall.Tests.ServiceTests;
-
-using static PromoHost;
 
 public class PromoScreenTests
 {

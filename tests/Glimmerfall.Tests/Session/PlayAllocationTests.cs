@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Platform;
 using Glimmerfall.Tests.Board;
 
 namespace Glimmerfall.Tests.Session;

@@ -1,4 +1,3 @@
-using Glimmerfall.Platform;
 using static Glimmerfall.Tests.Rules.HintBoard;
 
 namespace Glimmerfall.Tests.Session;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Glimmerfall.Platform;
 using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Rules;

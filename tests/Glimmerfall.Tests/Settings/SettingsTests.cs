@@ -1,6 +1,5 @@
 using System.Numerics;
 using Glimmerfall.Platform;
-using Glimmerfall.Tests.Board;
 using Glimmerfall.Tests.Session;
 
 namespace Glimmerfall.Tests.Settings;

@@ -1,4 +1,3 @@
-using System.Numerics;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Tests.Shell;

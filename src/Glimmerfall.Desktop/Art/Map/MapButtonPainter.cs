@@ -1,5 +1,4 @@
 using System.Numerics;
-using Glimmerfall.Desktop.Art.Common;
 using Glimmerfall.Desktop.Art.Painting;
 
 namespace Glimmerfall.Desktop.Art.Map;

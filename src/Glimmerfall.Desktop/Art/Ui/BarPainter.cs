@@ -1,4 +1,3 @@
-using System.Numerics;
 using Glimmerfall.Desktop.Art.Painting;
 
 namespace Glimmerfall.Desktop.Art.Ui;

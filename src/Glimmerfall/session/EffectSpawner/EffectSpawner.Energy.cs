@@ -1,5 +1,4 @@
 using System.Collections;
-using Glimmerfall.Platform;
 
 namespace Glimmerfall;
 
