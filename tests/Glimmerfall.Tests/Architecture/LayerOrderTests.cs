@@ -6,6 +6,8 @@ namespace Glimmerfall.Tests.Architecture;
 
 public class LayerOrderTests(ITestOutputHelper output)
 {
+    private const string RuntimeNamespace = "Glimmerfall.Platform";
+
     private static readonly Lazy<ModuleDefinition> Game = new(() => ReferenceWalk.Read(typeof(GameApp).Assembly.Location));
     private static readonly Lazy<ModuleDefinition> Runtime = new(() => ReferenceWalk.Read(typeof(Engine).Assembly.Location));
 
@@ -32,12 +34,12 @@ public class LayerOrderTests(ITestOutputHelper output)
     public void The_runtime_is_one_namespace_and_names_nothing_of_the_game()
     {
         Findings.None(ReferenceWalk.DeclaredTypes(Runtime.Value)
-            .Where(t => ReferenceWalk.NamespaceOf(t) != "Glimmerfall.Platform")
+            .Where(t => ReferenceWalk.NamespaceOf(t) != RuntimeNamespace)
             .Select(ReferenceWalk.NameOf));
         Assert.DoesNotContain(Game.Value.Assembly.Name.Name, Runtime.Value.AssemblyReferences.Select(a => a.Name));
         Findings.None(ReferenceWalk.Edges(Runtime.Value)
-            .Where(e => e.ToNamespace == "Glimmerfall" || (e.ToNamespace.StartsWith("Glimmerfall.", StringComparison.Ordinal) &&
-                                                           GameLayers.Table.Of(e.ToNamespace)?.Rank != 0))
+            .Where(e => (e.ToNamespace + ".").StartsWith("Glimmerfall.", StringComparison.Ordinal) &&
+                        !(e.ToNamespace + ".").StartsWith(RuntimeNamespace + ".", StringComparison.Ordinal))
             .Select(e => e.ToString()));
     }
 }

@@ -6,9 +6,6 @@ namespace Glimmerfall.Tests.Architecture;
 /// </summary>
 internal sealed class LayerTable(IReadOnlyList<Layer> layers)
 {
-    /// <summary>The layers, as given.</summary>
-    public IReadOnlyList<Layer> Layers => layers;
-
     /// <summary>The layer a namespace belongs to, or null if no layer claims it.</summary>
     public Layer? Of(string ns) =>
         layers.Select(layer => (Layer: layer, Length: layer.Claim(ns)))
