@@ -210,8 +210,8 @@ internal static class ReferenceWalk
                     foreach (var parameter in pointer.Parameters)
                         Reference(parameter.ParameterType);
                     return;
-                case TypeSpecification specification:
-                    Reference(specification.ElementType);
+                case TypeSpecification wrapper:
+                    Reference(wrapper.ElementType);
                     return;
             }
             // A type of this assembly is charged like an owner; another assembly's compiler-made types are no one's.
