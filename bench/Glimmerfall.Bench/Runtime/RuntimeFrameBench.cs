@@ -44,25 +44,25 @@ public class RuntimeFrameBench
         var cells = _engine.CreateObject("cells");
         var jewels = _engine.CreateObject("jewels");
         for (int x = 0; x < 7; x++)
-        for (int y = 0; y < 9; y++)
-        {
-            var cell = _engine.CreateObject($"cell {x},{y}", cells);
-            cell.LocalPosition = new Vector3(x, y, 0);
-            cell.AddComponent<SpriteRenderer>().Sprite = "cell/layer/1";
+            for (int y = 0; y < 9; y++)
+            {
+                var cell = _engine.CreateObject($"cell {x},{y}", cells);
+                cell.LocalPosition = new Vector3(x, y, 0);
+                cell.AddComponent<SpriteRenderer>().Sprite = "cell/layer/1";
 
-            var piece = _engine.CreateObject($"jewel {x},{y}", jewels);
-            piece.LocalPosition = new Vector3(x, y, 0);
-            piece.AddComponent<BoxCollider2D>();
-            var ticker = piece.AddComponent<Ticker>();
-            var sprite = _engine.CreateObject("sprite", piece);
-            sprite.AddComponent<SpriteRenderer>().Sprite = "jewel/0";
-            var animation = sprite.AddComponent<Animation>();
-            animation.AddClip(pulse);
-            animation.Play("pulse");
-            for (int i = 0; i < 4; i++)
-                ticker.StartRoutine(ticker.WaitLong());
-            ticker.StartRoutine(ticker.EveryFrame());
-        }
+                var piece = _engine.CreateObject($"jewel {x},{y}", jewels);
+                piece.LocalPosition = new Vector3(x, y, 0);
+                piece.AddComponent<BoxCollider2D>();
+                var ticker = piece.AddComponent<Ticker>();
+                var sprite = _engine.CreateObject("sprite", piece);
+                sprite.AddComponent<SpriteRenderer>().Sprite = "jewel/0";
+                var animation = sprite.AddComponent<Animation>();
+                animation.AddClip(pulse);
+                animation.Play("pulse");
+                for (int i = 0; i < 4; i++)
+                    ticker.StartRoutine(ticker.WaitLong());
+                ticker.StartRoutine(ticker.EveryFrame());
+            }
         _engine.Step(Clock.FixedStep);
     }
 

@@ -8,7 +8,7 @@ namespace Glimmerfall.Desktop.Hosting;
 /// sound card it prints a screenful while the game only runs silent, which the game logs once itself.</summary>
 public static unsafe class AlsaLog
 {
-    private static ILog? s_log;
+    private static ILog? _log;
 
     /// <summary>Call before the sound device is opened. Does nothing where the library is not installed.</summary>
     public static void Route(ILog log)
@@ -17,7 +17,7 @@ public static unsafe class AlsaLog
             return;
         if (!NativeLibrary.TryGetExport(library, "snd_lib_error_set_handler", out var setHandler))
             return;
-        s_log = log;
+        _log = log;
         ((delegate* unmanaged[Cdecl]<delegate* unmanaged[Cdecl]<sbyte*, int, sbyte*, int, sbyte*, void>, int>)setHandler)(&Write);
     }
 
@@ -29,7 +29,7 @@ public static unsafe class AlsaLog
         try
         {
             string code = error == 0 ? "" : $" (error {error})";
-            s_log?.Info($"ALSA: {Marshal.PtrToStringUTF8((IntPtr)function)}: {Marshal.PtrToStringUTF8((IntPtr)format)}{code}");
+            _log?.Info($"ALSA: {Marshal.PtrToStringUTF8((IntPtr)function)}: {Marshal.PtrToStringUTF8((IntPtr)format)}{code}");
         }
         catch (Exception)
         {

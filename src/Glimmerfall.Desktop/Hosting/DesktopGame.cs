@@ -54,7 +54,7 @@ public static class DesktopGame
         if (folderProblem is not null)
             log.Error($"Cannot use the data folder {Path.GetFullPath(options.DataDir)}: {folderProblem}");
         // A replay plays on the progress it was recorded with, in memory: it never touches the player's saves.
-        MemoryPreferences preferences = replay is null
+        var preferences = replay is null
             ? new JsonFilePreferences(Path.Combine(options.DataDir, "prefs.json"), log)
             : MemoryPreferences.FromSnapshot(replay.Preferences, log);
         var start = replay?.Start ?? StartScene.For(options);

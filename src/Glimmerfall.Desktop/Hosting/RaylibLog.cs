@@ -9,12 +9,12 @@ namespace Glimmerfall.Desktop.Hosting;
 /// letting it print them on standard output.</summary>
 public static unsafe class RaylibLog
 {
-    private static ILog? s_log;
+    private static ILog? _log;
 
     /// <summary>Call before any other Raylib call, so its first messages arrive too.</summary>
     public static void Route(ILog log)
     {
-        s_log = log;
+        _log = log;
         // Info and up: the log file keeps what the library says about the display and the sound device.
         Raylib.SetTraceLogLevel(TraceLogLevel.Info);
         Raylib.SetTraceLogCallback(&Write);
@@ -26,7 +26,7 @@ public static unsafe class RaylibLog
         // Nothing may be thrown back into native code.
         try
         {
-            if (s_log is not { } log)
+            if (_log is not { } log)
                 return;
             string message = "raylib: " + Logging.GetLogMessage((IntPtr)text, (IntPtr)args);
             switch ((TraceLogLevel)level)

@@ -59,7 +59,7 @@ public sealed class HeadlessHost : IDisposable
             ServiceHost = serviceHost,
             ServiceTimeout = serviceTimeout ?? TimeSpan.FromSeconds(5),
             Pictures = Pictures,
-            Device = new LocalDevice { Clock = () => Now, Reachable = () => (Web as HttpWebRequests)?.Answering == true },
+            Device = new LocalDevice { Clock = () => Now, Reachable = () => Web is HttpWebRequests { Answering: true } },
             Analytics = analytics,
             GameAnalytics = analytics as IGameAnalytics ?? new RecordingGameAnalytics(),
             Ads = Ads,

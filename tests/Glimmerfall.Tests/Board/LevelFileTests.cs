@@ -35,7 +35,11 @@ public class LevelFileTests
     {
         var numbered = Read(Fields(Enumerable.Range(0, 63).Select(k => k switch
         {
-            0 => 2, 6 => 3, 56 => 4, 62 => -1, _ => 1,
+            0 => 2,
+            6 => 3,
+            56 => 4,
+            62 => -1,
+            _ => 1,
         }), ","));
         Assert.Equal(2, numbered[0, 8]);
         Assert.Equal(3, numbered[6, 8]);

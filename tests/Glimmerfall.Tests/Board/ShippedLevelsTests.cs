@@ -35,8 +35,6 @@ public class ShippedLevelsTests
     }
 
     [Fact]
-    public void The_classic_board_is_full_and_plain()
-    {
+    public void The_classic_board_is_full_and_plain() =>
         Assert.All(Read("classic").Cast<int>(), v => Assert.Equal(1, v));
-    }
 }

@@ -56,17 +56,15 @@ public class WholeFlowTests
             Assert.Equal(level2.Y, PrefKeys.LastPos.Get(store));
         }
 
-        using (var again = new HeadlessHost(seed: 2, preferences: store))
-        {
-            again.LoadScene(SceneNames.Map);
-            Assert.True(again.RunUntil(() => DataLoader.enableclick, 10));
-            Assert.False(CameraMovement.mcamera.isPopup);
-            Assert.Equal(["1", "2"], TappableLevels());
-            Assert.True(DataLoader.MyData[0].Stars >= 1);
-            var button1 = DataLoader.Data.listmap[0];
-            Assert.True(button1.GetChild(1 + DataLoader.MyData[0].Stars).ActiveSelf);
-            Assert.Equal(Flat(DataLoader.Data.listmap[1].LocalPosition), Flat(CameraMovement.mcamera.StarPoint.LocalPosition), Near);
-        }
+        using var again = new HeadlessHost(seed: 2, preferences: store);
+        again.LoadScene(SceneNames.Map);
+        Assert.True(again.RunUntil(() => DataLoader.enableclick, 10));
+        Assert.False(CameraMovement.mcamera.isPopup);
+        Assert.Equal(["1", "2"], TappableLevels());
+        Assert.True(DataLoader.MyData[0].Stars >= 1);
+        var button1 = DataLoader.Data.listmap[0];
+        Assert.True(button1.GetChild(1 + DataLoader.MyData[0].Stars).ActiveSelf);
+        Assert.Equal(Flat(DataLoader.Data.listmap[1].LocalPosition), Flat(CameraMovement.mcamera.StarPoint.LocalPosition), Near);
     }
 
     private static readonly IEqualityComparer<Vector2> Near =

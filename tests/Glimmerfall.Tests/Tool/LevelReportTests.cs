@@ -30,10 +30,8 @@ public class LevelReportTests
     [InlineData("random x 2")]
     [InlineData("random 1 2 think=slow")]
     [InlineData("random 1 2 0,1/1,1 1,1/1,1")]
-    public void A_line_that_is_not_a_job_is_refused(string line)
-    {
+    public void A_line_that_is_not_a_job_is_refused(string line) =>
         Assert.ThrowsAny<FormatException>(() => SessionJob.Parse(line));
-    }
 
     [Fact]
     public void Bands_count_wins_and_stars_per_bot_and_name_the_levels_never_won()

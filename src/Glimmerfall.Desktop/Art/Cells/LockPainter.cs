@@ -28,7 +28,7 @@ internal static class LockPainter
         for (int i = 0; i <= links; i++)
         {
             var at = from + along * (i * step);
-            Shape link = i % 2 == 0
+            var link = i % 2 == 0
                 ? new EllipseShape(at, 7.5f * s, 4.8f * s, angle).Outline(3.2f * s)
                 : new CapsuleShape(at - along * 5.5f * s, at + along * 5.5f * s, 2f * s);
             canvas.Shadow(link, new Vector2(1, 2.5f) * s, 3 * s, 0.5f);

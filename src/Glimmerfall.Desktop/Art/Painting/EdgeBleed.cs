@@ -8,8 +8,8 @@ internal static class EdgeBleed
 {
     private const int Rings = 2;
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     /// <summary>Spreads colour into the transparent pixels of straight RGBA rows, in place.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public static void Spread(byte[] rgba, int width, int height)
     {
         var filled = new bool[width * height];

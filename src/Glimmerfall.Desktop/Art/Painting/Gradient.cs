@@ -23,8 +23,8 @@ public sealed class Gradient
     public static Gradient Of(params Vector4[] colours) =>
         new(colours.Select((c, i) => (colours.Length == 1 ? 0f : i / (float)(colours.Length - 1), c)).ToArray());
 
-    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     /// <summary>The colour at a position.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public Vector4 At(float t)
     {
         if (t <= _at[0])

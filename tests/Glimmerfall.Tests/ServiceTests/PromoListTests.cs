@@ -1,10 +1,9 @@
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Promo;
+using static Glimmerfall.Tests.ServiceTests.PromoHost;
 
 namespace Glimmerfall.Tests.ServiceTests;
-
-using static PromoHost;
 
 public class PromoListTests
 {

@@ -5,10 +5,9 @@ using Glimmerfall.Platform;
 using Glimmerfall.Promo;
 using Glimmerfall.Session;
 using Glimmerfall.Tests.Rules;
+using static Glimmerfall.Tests.ServiceTests.PromoHost;
 
 namespace Glimmerfall.Tests.ServiceTests;
-
-using static PromoHost;
 
 public class PromoScreenTests
 {
