@@ -1,11 +1,7 @@
-using Glimmerfall.Platform;
-
 namespace Glimmerfall.Ads;
 
 public sealed partial class AdmobManager
 {
-    private IBannerView? bannerView;
-
     /// <summary>Shows the banner during play at levels that carry adverts, and hides it everywhere else.</summary>
     public void ShowBanner(bool show)
     {

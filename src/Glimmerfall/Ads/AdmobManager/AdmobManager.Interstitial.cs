@@ -1,11 +1,7 @@
-using Glimmerfall.Platform;
-
 namespace Glimmerfall.Ads;
 
 public sealed partial class AdmobManager
 {
-    private IInterstitialAd? interstitial;
-
     /// <summary>A full-screen advert at a counted screen change: each kind of screen has a counter and a
     /// limit, and every limit-th change shows one (a limit of 0 shows none).</summary>
     public void ShowInterstitialAds(ShowAdsMenu kind)

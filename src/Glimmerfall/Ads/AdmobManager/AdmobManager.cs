@@ -45,6 +45,10 @@ public sealed partial class AdmobManager : Component
     public string m_sBannerUnitId = "house-banner", m_sInterstitialUnitId = "house-interstitial",
         m_sRewardVideoUnitId = "house-rewarded", m_sPartnerGameId = "glimmerfall";
 
+    // The advert objects on show or loading: the banner and the full-screen advert.
+    private IBannerView? bannerView;
+    private IInterstitialAd? interstitial;
+
     private IAdNetwork Ads => Engine.Services.Ads;
 
     /// <summary>The second rewarded-video network.</summary>

@@ -51,9 +51,6 @@ public sealed partial class JewelObj
         Anim.Play(name);
     }
 
-    /// <summary>The picture's scale before the Enable clip has run.</summary>
-    public static readonly Vector3 Hidden = new(0, 0, 1);
-
     /// <summary>Shows the hint arrow pointing from this piece toward the neighbouring cell of its partner.
     /// The arrow turns about the piece's centre; its picture sits on the edge between the two pieces. A
     /// piece makes its arrow from the template the first time it is hinted: most pieces never are.</summary>

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Glimmerfall.Platform;
 
 namespace Glimmerfall.Board;
@@ -31,6 +32,9 @@ public sealed partial class JewelObj : Component
 
     public SpriteMaterial m_MatDefault = SpriteMaterial.Default;
     public SpriteMaterial m_MatPress = SpriteMaterial.Pressed;
+
+    /// <summary>The picture's scale before the Enable clip has run.</summary>
+    public static readonly Vector3 Hidden = new(0, 0, 1);
 
     protected override void Start() => SetMatDefault();
 

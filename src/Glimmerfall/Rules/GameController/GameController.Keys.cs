@@ -11,13 +11,6 @@ public sealed partial class GameController
     private static readonly (NavKey Key, int Dx, int Dy)[] Arrows =
         [(NavKey.Up, 0, 1), (NavKey.Down, 0, -1), (NavKey.Left, -1, 0), (NavKey.Right, 1, 0)];
 
-    /// <summary>The keyboard's cursor over the board: shown from the first key pressed on the board until the
-    /// pointer is pressed.</summary>
-    public GameObject KeyCursor = null!;
-
-    // The cell under the cursor; it opens in the middle of the board.
-    private int _cursorX = BoardCodes.Width / 2, _cursorY = BoardCodes.Height / 2;
-
     /// <summary>The cell under the keyboard's cursor.</summary>
     public (int X, int Y) CursorCell => (_cursorX, _cursorY);
 

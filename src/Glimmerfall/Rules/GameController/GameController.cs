@@ -104,6 +104,13 @@ public sealed partial class GameController : Component
     /// <summary>The three mission displays, index k - 1 for counter k; each has the children "TxCount" and "ImgOk".</summary>
     public GameObject[] m_arrObjCellMission = [];
 
+    /// <summary>The keyboard's cursor over the board: shown from the first key pressed on the board until the
+    /// pointer is pressed.</summary>
+    public GameObject KeyCursor = null!;
+
+    // The cell under the cursor; it opens in the middle of the board.
+    private int _cursorX = BoardCodes.Width / 2, _cursorY = BoardCodes.Height / 2;
+
     protected override void Awake()
     {
         action = this;

@@ -13,28 +13,6 @@ public sealed partial class LoadingSceneScript
     public const int ThanksId = 99999;
 
     private const int SecondsPerDay = 86400;
-    private static readonly Color IconColour = new(0, 0.5f, 0);
-
-    /// <summary>The reminders' days after the first start: 1, 3, then every seventh day up to 196.</summary>
-    public readonly int[] arrDayShow =
-        [1, 3, 7, 14, 21, 28, 35, 42, 49, 56, 63, 70, 77, 84, 91, 98, 105, 112, 119, 126, 133, 140, 147, 154, 161, 168, 175, 182, 189, 196];
-
-    public readonly string[] arrStrTicker =
-    [
-        "The event challenge is open, come and start!",
-        "Long time no see, do you remember me?",
-        "One New Level is opened, relax your brain now!",
-    ];
-
-    public readonly string[] arrStrMessage =
-    [
-        "More rewards and levels are waiting for you to challenge.",
-        "More than 500 levels are waiting for you to adventure",
-        "Let's come back and relax now",
-    ];
-
-    /// <summary>The first start is stored as whole seconds after this moment, device local time.</summary>
-    public static readonly DateTime rootTime = new(2021, 1, 1, 0, 0, 0, DateTimeKind.Local);
 
     private INotificationScheduler Scheduler => Engine.Services.Notifications;
 
