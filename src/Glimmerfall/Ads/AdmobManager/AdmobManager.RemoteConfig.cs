@@ -23,9 +23,6 @@ public sealed partial class AdmobManager
         ["MaxCountPause"] = 999,
     };
 
-    /// <summary>The fetch of this app run, once it has started (tests wait on it).</summary>
-    public Task? RemoteFetch { get; private set; }
-
     private IRemoteConfig Remote => Engine.Services.RemoteConfig;
 
     // The check finishes on a service thread; the defaults and the fetch are handled here, on the game's.

@@ -45,6 +45,9 @@ public sealed partial class AdmobManager : Component
     public string m_sBannerUnitId = "house-banner", m_sInterstitialUnitId = "house-interstitial",
         m_sRewardVideoUnitId = "house-rewarded", m_sPartnerGameId = "glimmerfall";
 
+    /// <summary>The fetch of this app run, once it has started (tests wait on it).</summary>
+    public Task? RemoteFetch { get; private set; }
+
     // The advert objects on show or loading: the banner and the full-screen advert.
     private IBannerView? bannerView;
     private IInterstitialAd? interstitial;

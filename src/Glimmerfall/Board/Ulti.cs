@@ -5,7 +5,7 @@ using Glimmerfall.Platform;
 namespace Glimmerfall.Board;
 
 /// <summary>Helpers shared by the board's rules: how pieces fall and move.</summary>
-public static partial class Ulti
+public static class Ulti
 {
     // A fall ends once the piece is this close above its cell.
     private const float LandingGap = 0.1f;
