@@ -7,8 +7,10 @@ namespace Glimmerfall;
 /// the hint would show. The hint itself, its stock and its dialog are in the other parts of this class.</summary>
 public sealed partial class Supporter : Component
 {
+    private static readonly EngineLocal<Supporter> InstanceSlot = new();
+
     /// <summary>The one finder of the play scene.</summary>
-    public static Supporter sp = null!;
+    public static Supporter sp { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>Seconds to the next hint search; every removal sets it back to 5.</summary>
     public float SP_DELAY = 5;
@@ -49,7 +51,7 @@ public sealed partial class Supporter : Component
 
     protected override void Awake() => sp = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref sp, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>True when a move exists (despite the name). Column by column from the left, each bottom up,
     /// the first piece that has a move decides, and its pair is kept for the hint.</summary>
