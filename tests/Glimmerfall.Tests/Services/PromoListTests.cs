@@ -77,9 +77,10 @@ public class PromoListTests
     {
         await using var live = await LiveHost.Start();
         live.Serve(3.0, List(5, promoted: 2));
-        live.Answer(version: endpoint == "version" ? mode : "normal", list: endpoint == "list" ? mode : "normal", delaySeconds: 3);
+        live.Answer(version: endpoint == "version" ? mode : "normal", list: endpoint == "list" ? mode : "normal", delaySeconds: 30);
         var prefs = new MemoryPreferences();
-        using var host = Started(live.Address, prefs, TimeSpan.FromSeconds(0.5));
+        // Long enough for a normal answer on a machine busy with other tests, short of the slow answer's delay.
+        using var host = Started(live.Address, prefs, TimeSpan.FromSeconds(5));
 
         Assert.Equal(2.9f, prefs.GetFloat("Version", 1));
         Assert.Equal(DataManager.strDefaultData, prefs.GetString("DataListApp", ""));

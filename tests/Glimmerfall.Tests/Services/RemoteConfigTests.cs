@@ -10,17 +10,7 @@ public class RemoteConfigTests
     {
         var host = new HeadlessHost(serviceHost: address, serviceTimeout: timeout ?? TimeSpan.FromSeconds(5));
         host.LoadScene(SceneNames.Home);
-        var ads = AdmobManager.Instance!;
-        // The dependency check ends on a service thread: frames alone may outrun it.
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (ads.RemoteFetch is null && DateTime.UtcNow < deadline)
-        {
-            host.Step();
-            Thread.Sleep(1);
-        }
-        Assert.NotNull(ads.RemoteFetch);
-        Task.WhenAny(ads.RemoteFetch!).Wait();
-        host.Step(2);
+        RemoteFetch.Settle(host);
         return host;
     }
 
@@ -48,8 +38,9 @@ public class RemoteConfigTests
     public async Task A_fetch_that_is_throttled_fails_times_out_or_reads_garbage_leaves_the_built_in_values_for_the_run(string mode, string line)
     {
         await using var live = await LiveHost.Start();
-        live.Configure(mode, new JsonObject { ["MaxCountMenuLose"] = 3, ["min_level_show_ads"] = 9 }, delaySeconds: 3);
-        using var host = Fetched(live.Address, TimeSpan.FromSeconds(0.5));
+        live.Configure(mode, new JsonObject { ["MaxCountMenuLose"] = 3, ["min_level_show_ads"] = 9 }, delaySeconds: 30);
+        // Long enough for a normal answer on a machine busy with other tests, short of the slow answer's delay.
+        using var host = Fetched(live.Address, TimeSpan.FromSeconds(5));
 
         Assert.True(host.Log.Contains("Fetch encountered an error."));
         Assert.True(host.Log.Contains(line));
