@@ -12,38 +12,36 @@ public static class GameApp
     /// <summary>The scene opened when no other is asked for.</summary>
     public const string FirstScene = SceneNames.Loading;
 
+    private static readonly EngineLocal<bool> DebugSlot = new();
+
     /// <summary>Developer mode (the window's --debug flag): the play scene takes the debug keys.</summary>
-    public static bool Debug;
+    public static bool Debug { get => DebugSlot.Value; set => DebugSlot.Value = value; }
+
+    // Every scene the game can load, by name.
+    private static readonly (string Name, Action<Engine> Build)[] Scenes =
+    [
+        (SceneNames.Gallery, GalleryScene.Build),
+        (SceneNames.Loading, LoadingScreen.Build),
+        (SceneNames.Home, HomeScreen.Build),
+        (SceneNames.Info, InfoScreen.Build),
+        (SceneNames.Play, PlayScene.Build),
+        (SceneNames.Map, MapScene.Build),
+    ];
 
     public static void Register(Engine engine)
     {
-        PLayerInfo.NewAppRun();
-        engine.Scenes.Register(SceneNames.Gallery, GalleryScene.Build);
-        engine.Scenes.Register(SceneNames.Loading, LoadingScreen.Build);
-        engine.Scenes.Register(SceneNames.Home, HomeScreen.Build);
-        engine.Scenes.Register(SceneNames.Info, InfoScreen.Build);
-        engine.Scenes.Register(SceneNames.Play, PlayScene.Build);
-        engine.Scenes.Register(SceneNames.Map, MapScene.Build);
+        foreach (var (name, build) in Scenes)
+            engine.Scenes.Register(name, build);
     }
 
-    /// <summary>The names of every scene the game registers, read from an engine that never runs.</summary>
-    public static IReadOnlyCollection<string> SceneList()
-    {
-        var probe = new Engine(new Services
-        {
-            Log = new MemoryLog(),
-            Preferences = new MemoryPreferences(),
-            Text = new MemoryTextResources(),
-            Audio = new RecordingAudio(),
-        });
-        Register(probe);
-        return probe.Scenes.Names.ToArray();
-    }
+    /// <summary>The names of every scene the game registers.</summary>
+    public static IReadOnlyCollection<string> SceneList() => Scenes.Select(scene => scene.Name).ToArray();
 
     /// <summary>Opens the play scene of a level of the level mode (the window's --level flag), with the
     /// progress list's own record, as the map would hand it over.</summary>
     public static void PlayLevel(Engine engine, int level)
     {
+        engine.Enter();
         DataLoader.EnsureProgress(engine.Services);
         PLayerInfo.Choose(1, DataLoader.MyData[level - 1]);
         engine.Scenes.Load(SceneNames.Play);

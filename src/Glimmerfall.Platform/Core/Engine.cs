@@ -24,6 +24,7 @@ public sealed partial class Engine
         Physics = new Physics2D(this);
         Ui = new UiPointer(this);
         Focus = new UiFocus(this);
+        _running = this;
     }
 
     public Services Services { get; }
@@ -83,6 +84,7 @@ public sealed partial class Engine
     /// </summary>
     public void Step(float deltaSeconds)
     {
+        _running = this;
         Clock.Advance(deltaSeconds);
         InputTap?.OnFrame(this, Clock.FrameCount);
         Ui.Dispatch();
@@ -217,15 +219,18 @@ public sealed partial class Engine
         _delayedDestroys.RemoveAll(d => d.Obj.IsDestroyed);
     }
 
-    /// <summary>Destroys everything, app-wide objects too: the end of this engine's life.</summary>
+    /// <summary>Destroys everything, app-wide objects too: the end of this engine's life. The class-wide
+    /// members let go of their values, and this thread runs no engine any more.</summary>
     public void Shutdown()
     {
+        _running = this;
         foreach (var root in Roots.ToArray())
             Lifecycle.Destroy(root);
         _delayedDestroys.Clear();
         Lifecycle.Sweep();
         // The last chance to keep this run's changes: no waiting out a pause after a failed save.
         SavePreferences(retryNow: true);
+        ReleaseLocals();
     }
 
     private void SavePreferences(bool retryNow)

@@ -7,17 +7,20 @@ public abstract class Wait
     private protected Wait() { }
 
     // Waits hold nothing but their length, so routines that wait the same time share one: a cascade yields
-    // dozens a frame. Slots picked by the length's bits; a clash only makes a new one.
-    private static readonly GameSecondsWait?[] SecondsCache = new GameSecondsWait?[256];
+    // dozens a frame. Slots picked by the length's bits; a clash only makes a new one. One table a thread,
+    // so engines on other threads never push this one's waits out.
+    [ThreadStatic]
+    private static GameSecondsWait?[]? _secondsCache;
 
     /// <summary>Seconds of game time; stands still while the time scale is 0.</summary>
     public static Wait Seconds(float seconds)
     {
+        var cache = _secondsCache ??= new GameSecondsWait?[256];
         int slot = (BitConverter.SingleToInt32Bits(seconds) * -1640531535) >>> 24;
-        var cached = SecondsCache[slot];
+        var cached = cache[slot];
         if (cached is not null && BitConverter.SingleToInt32Bits(cached.Duration) == BitConverter.SingleToInt32Bits(seconds))
             return cached;
-        return SecondsCache[slot] = new GameSecondsWait(seconds);
+        return cache[slot] = new GameSecondsWait(seconds);
     }
 
     /// <summary>Seconds of real time, whatever the time scale.</summary>

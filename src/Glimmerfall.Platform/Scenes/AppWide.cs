@@ -6,16 +6,17 @@ namespace Glimmerfall.Platform;
 /// </summary>
 public static class AppWide
 {
-    /// <summary>Call from Awake. True when this component is now the instance; false when it was a
+    /// <summary>Call from Awake. True when this component is now its engine's instance; false when it was a
     /// duplicate and its object has been destroyed.</summary>
-    public static bool Claim<T>(ref T? instance, T self) where T : Component
+    public static bool Claim<T>(EngineLocal<T?> instance, T self) where T : Component
     {
-        if (instance.Exists() && instance.Engine == self.Engine && !ReferenceEquals(instance, self))
+        ref var value = ref instance.In(self.Engine);
+        if (value.Exists() && !ReferenceEquals(value, self))
         {
             self.Engine.Destroy(self.GameObject);
             return false;
         }
-        instance = self;
+        value = self;
         self.Engine.DontDestroyOnLoad(self.GameObject);
         return true;
     }

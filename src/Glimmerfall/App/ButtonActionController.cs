@@ -10,7 +10,9 @@ namespace Glimmerfall.App;
 /// for the whole run; every other part changes scenes through <see cref="Click"/>.</summary>
 public sealed class ButtonActionController : Component
 {
-    private static ButtonActionController? m_instance;
+    private static readonly EngineLocal<ButtonActionController?> InstanceSlot = new();
+
+    private static ButtonActionController? m_instance => InstanceSlot.Value;
 
     /// <summary>The single instance; made by every scene, so there is one from the first scene on.</summary>
     public static ButtonActionController Click => m_instance.Exists()
@@ -20,7 +22,9 @@ public sealed class ButtonActionController : Component
     /// <summary>Button pictures: 0 music on, 1 music off, 2 sound on, 3 sound off.</summary>
     public IReadOnlyList<string> ButtonSprite = [Sprites.MusicOn, Sprites.MusicOff, Sprites.SoundOn, Sprites.SoundOff];
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>A classic run from stage level: a fresh record carrying the stored classic best.</summary>
     public void ClassicScene(int level)

@@ -9,7 +9,9 @@ public sealed class Configure : Component
     /// <summary>The highest level number the next-level step may reach.</summary>
     public const int MAX_LEVEL = 3000;
 
-    private static Configure? m_instance;
+    private static readonly EngineLocal<Configure?> InstanceSlot = new();
+
+    private static Configure? m_instance => InstanceSlot.Value;
 
     /// <summary>The app's configuration; made by every scene, so there is one from the first scene on.</summary>
     public static Configure instance => m_instance.Exists()
@@ -42,7 +44,9 @@ public sealed class Configure : Component
     /// <summary>This app's id in the store.</summary>
     public string strPackageId = "com.glimmerfall.game";
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>The store's page of a package: the address with the id as a query value.</summary>
     public string StorePageUrl(string packageId)

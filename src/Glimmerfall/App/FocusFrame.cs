@@ -17,7 +17,9 @@ public sealed class FocusFrame : Component
     // The frame stands this far outside the button's touch box.
     private const float Margin = 5;
 
-    private static FocusFrame? m_instance;
+    private static readonly EngineLocal<FocusFrame?> InstanceSlot = new();
+
+    private static FocusFrame? m_instance => InstanceSlot.Value;
 
     /// <summary>The four bars, in the order top, bottom, left, right.</summary>
     public Image[] Bars = [];
@@ -38,7 +40,9 @@ public sealed class FocusFrame : Component
         return frame;
     }
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update() => Show(Engine.Focus.Focused);
 

@@ -21,7 +21,9 @@ public sealed class NotificationToasts : Component
     private const int ToastCanvas = 160;
     private static readonly Vector2 ToastSize = new(440, 92);
 
-    private static NotificationToasts? m_instance;
+    private static readonly EngineLocal<NotificationToasts?> InstanceSlot = new();
+
+    private static NotificationToasts? m_instance => InstanceSlot.Value;
 
     public GameObject Toast = null!;
     public Text TitleText = null!, MessageText = null!;
@@ -53,9 +55,9 @@ public sealed class NotificationToasts : Component
     /// <summary>The notice on the screen now, if any.</summary>
     public ScheduledNotice? Showing { get; private set; }
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     // Real time throughout: a paused game still shows its notices.
     protected override void Update()

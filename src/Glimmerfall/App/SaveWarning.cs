@@ -21,7 +21,9 @@ public sealed class SaveWarning : Component
     private static readonly Vector2 NoticeSize = new(440, 84);
     private static readonly Vector2 NoticeAt = new(0, -330);
 
-    private static SaveWarning? m_instance;
+    private static readonly EngineLocal<SaveWarning?> InstanceSlot = new();
+
+    private static SaveWarning? m_instance => InstanceSlot.Value;
 
     public GameObject Notice = null!;
     private bool _told;
@@ -50,7 +52,9 @@ public sealed class SaveWarning : Component
     /// <summary>Whether the notice is on the screen now.</summary>
     public bool Showing => Notice.ActiveInHierarchy;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update()
     {

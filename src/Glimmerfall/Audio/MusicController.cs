@@ -8,7 +8,9 @@ namespace Glimmerfall.Audio;
 /// a copy; the first one made survives and the others remove themselves.</summary>
 public sealed class MusicController : Component
 {
-    private static MusicController? m_instance;
+    private static readonly EngineLocal<MusicController?> InstanceSlot = new();
+
+    private static MusicController? m_instance => InstanceSlot.Value;
 
     /// <summary>The app's music player; none before the first scene has made it.</summary>
     public static MusicController? Music => m_instance.Exists() ? m_instance : null;
@@ -20,14 +22,14 @@ public sealed class MusicController : Component
 
     protected override void Awake()
     {
-        if (!AppWide.Claim(ref m_instance, this))
+        if (!AppWide.Claim(InstanceSlot, this))
             return;
         audiosource = Engine.Services.Audio.CreateOutput("music");
         // A player who switched the music off hears none from the first screen on.
         ApplySetting(Engine.Services.Preferences);
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     // Each starts its track from the beginning, also when it is already playing.
     public void BG_menu() => Play(0);

@@ -8,7 +8,9 @@ namespace Glimmerfall.Audio;
 /// per effect. Every scene makes a copy; the first one made survives and the others remove themselves.</summary>
 public sealed class SoundController : Component
 {
-    private static SoundController? m_instance;
+    private static readonly EngineLocal<SoundController?> InstanceSlot = new();
+
+    private static SoundController? m_instance => InstanceSlot.Value;
 
     /// <summary>The app's sound player; none before the first scene has made it.</summary>
     public static SoundController? Sound => m_instance.Exists() ? m_instance : null;
@@ -23,14 +25,14 @@ public sealed class SoundController : Component
 
     protected override void Awake()
     {
-        if (!AppWide.Claim(ref m_instance, this))
+        if (!AppWide.Claim(InstanceSlot, this))
             return;
         audiosource = Engine.Services.Audio.CreateOutput("sound");
         // A player who switched the sound off hears no effect from the first screen on.
         ApplySetting(Engine.Services.Preferences);
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     public void Click() => Play(0);
     public void JewelCrash() => Play(1);

@@ -9,7 +9,9 @@ namespace Glimmerfall.Promo;
 /// </summary>
 public sealed class AdsGameController : Component
 {
-    private static AdsGameController? m_instance;
+    private static readonly EngineLocal<AdsGameController?> InstanceSlot = new();
+
+    private static AdsGameController? m_instance => InstanceSlot.Value;
 
     public static AdsGameController? Instance => m_instance.Exists() ? m_instance : null;
 
@@ -20,9 +22,9 @@ public sealed class AdsGameController : Component
 
     public bool IsOpen => objAdsGameComponent.ActiveSelf;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update()
     {

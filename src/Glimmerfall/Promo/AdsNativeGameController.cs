@@ -9,7 +9,9 @@ namespace Glimmerfall.Promo;
 /// </summary>
 public sealed class AdsNativeGameController : Component
 {
-    private static AdsNativeGameController? m_instance;
+    private static readonly EngineLocal<AdsNativeGameController?> InstanceSlot = new();
+
+    private static AdsNativeGameController? m_instance => InstanceSlot.Value;
 
     public static AdsNativeGameController? Instance => m_instance.Exists() ? m_instance : null;
 
@@ -22,9 +24,9 @@ public sealed class AdsNativeGameController : Component
 
     public bool IsShown => m_ImgSS.GameObject.ActiveSelf;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     public void EnableAdsGame() => OpenAdsGame();
 

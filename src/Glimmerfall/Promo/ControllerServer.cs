@@ -12,7 +12,9 @@ namespace Glimmerfall.Promo;
 /// </summary>
 public sealed class ControllerServer : Component
 {
-    private static ControllerServer? m_instance;
+    private static readonly EngineLocal<ControllerServer?> InstanceSlot = new();
+
+    private static ControllerServer? m_instance => InstanceSlot.Value;
 
     public static ControllerServer? Instance => m_instance.Exists() ? m_instance : null;
 
@@ -30,9 +32,9 @@ public sealed class ControllerServer : Component
 
     private Services Services => Engine.Services;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start() => StartRoutine(IEStart());
 

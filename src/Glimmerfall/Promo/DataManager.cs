@@ -14,15 +14,17 @@ public sealed class DataManager : Component
     /// <summary>The built-in list: 17 apps of the studio, the last 4 promoted and shown as native promotions.</summary>
     public static readonly string strDefaultData = ReadDefaultList();
 
-    private static DataManager? m_instance;
+    private static readonly EngineLocal<DataManager?> InstanceSlot = new();
+
+    private static DataManager? m_instance => InstanceSlot.Value;
 
     public static DataManager? Instance => m_instance.Exists() ? m_instance : null;
 
     private IPreferences Prefs => Engine.Services.Preferences;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     public void SaveDefaultDataListApp()
     {

@@ -5,13 +5,15 @@ namespace Glimmerfall.Promo;
 /// <summary>The apps of the more-games list, one at each entry's position, this app included. App-wide.</summary>
 public sealed class MGAssetsStorage : AssetsStorage<MGAppItemInfo>
 {
-    private static MGAssetsStorage? m_instance;
+    private static readonly EngineLocal<MGAssetsStorage?> InstanceSlot = new();
+
+    private static MGAssetsStorage? m_instance => InstanceSlot.Value;
 
     public static MGAssetsStorage? Instance => m_instance.Exists() ? m_instance : null;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     public void SetDataForStruct(int i, string sprite, string name, string description, string package)
     {

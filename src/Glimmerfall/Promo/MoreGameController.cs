@@ -17,7 +17,9 @@ public sealed class MoreGameController : Component
     // A press that scrolled the list this far is a drag, not a tap on a row.
     private const float DragSlop = 12;
 
-    private static MoreGameController? m_instance;
+    private static readonly EngineLocal<MoreGameController?> InstanceSlot = new();
+
+    private static MoreGameController? m_instance => InstanceSlot.Value;
 
     public static MoreGameController? Instance => m_instance.Exists() ? m_instance : null;
 
@@ -39,9 +41,9 @@ public sealed class MoreGameController : Component
 
     public bool IsOpen => arrObjComponent.Length > 0 && arrObjComponent[0].ActiveSelf;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start() => DisableMoreGame();
 

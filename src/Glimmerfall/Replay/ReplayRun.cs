@@ -12,25 +12,17 @@ public static class ReplayRun
     /// <summary>Plays the whole replay; eachFrame, if given, sees the host after every frame.</summary>
     public static ReplayReport Play(ReplayFile file, Action<HeadlessHost>? eachFrame = null)
     {
-        bool debug = GameApp.Debug;
+        using var host = new HeadlessHost(file.Seed, MemoryPreferences.FromSnapshot(file.Preferences));
         GameApp.Debug = file.Debug;
-        try
+        var player = new ReplayPlayer(file);
+        host.Engine.InputTap = player;
+        file.Start.Apply(host.Engine);
+        while (!player.Finished)
         {
-            using var host = new HeadlessHost(file.Seed, MemoryPreferences.FromSnapshot(file.Preferences));
-            var player = new ReplayPlayer(file);
-            host.Engine.InputTap = player;
-            file.Start.Apply(host.Engine);
-            while (!player.Finished)
-            {
-                host.Step();
-                eachFrame?.Invoke(host);
-            }
-            return Report(host.Engine, player);
+            host.Step();
+            eachFrame?.Invoke(host);
         }
-        finally
-        {
-            GameApp.Debug = debug;
-        }
+        return Report(host.Engine, player);
     }
 
     /// <summary>Where a host stands at the end of a playback or a recording.</summary>

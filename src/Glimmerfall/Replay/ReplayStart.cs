@@ -28,6 +28,8 @@ public sealed record ReplayStart(string Kind, string Argument)
     /// <summary>Asks for the run's first scene; the next frame builds it.</summary>
     public void Apply(Engine engine)
     {
+        // The play context it chooses is the engine's own.
+        engine.Enter();
         switch (Kind)
         {
             case Scene:

@@ -10,7 +10,9 @@ namespace Glimmerfall.Review;
 public sealed class HouseReviewView : Component
 {
     private const int ReviewCanvas = 155;
-    private static HouseReviewView? m_instance;
+    private static readonly EngineLocal<HouseReviewView?> InstanceSlot = new();
+
+    private static HouseReviewView? m_instance => InstanceSlot.Value;
 
     public GameObject Dialog = null!;
     public Button[] StarButtons = [];
@@ -42,9 +44,9 @@ public sealed class HouseReviewView : Component
         return view;
     }
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update() => Dialog.SetActive(Engine.Services.Review is HouseReview { Open: true });
 

@@ -5,14 +5,16 @@ namespace Glimmerfall.Session;
 /// <summary>Drives the session clock once a frame while both its switch and its tick gate are open.</summary>
 public sealed class TimerUpdate : Component
 {
-    public static TimerUpdate Instance = null!;
+    private static readonly EngineLocal<TimerUpdate> InstanceSlot = new();
+
+    public static TimerUpdate Instance { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>The second gate: closed while a menu holds the clock.</summary>
     public bool bIsAllowUpdateTick = true;
 
     protected override void Awake() => Instance = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref Instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update()
     {

@@ -3,6 +3,7 @@ using Glimmerfall.Desktop.Hosting;
 
 namespace Glimmerfall.Tests.Desktop;
 
+[Collection(ProcessWide.Name)]
 public sealed class HostingTests : IDisposable
 {
     private readonly string _folder = Path.Combine(Path.GetTempPath(), "glimmerfall-hosting-" + Guid.NewGuid().ToString("N"));

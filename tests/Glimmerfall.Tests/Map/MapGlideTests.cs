@@ -64,7 +64,6 @@ public class MapGlideTests
     [Fact]
     public void The_buttons_appear_five_a_frame_one_in_each_block_of_100_behind_the_loading_bar()
     {
-        CameraMovement.StarPointMoveIndex = -1;
         using var host = new HeadlessHost();
         host.LoadScene(SceneNames.Map);
         host.RunUntil(() => DataLoader.Data.listmap is [not null, ..], 1);

@@ -6,7 +6,9 @@ namespace Glimmerfall.Tests.Platform;
 /// <summary>A component that writes what happens to it into a shared journal.</summary>
 internal sealed class Probe : Component
 {
-    /// <summary>When set, new probes write here from their construction on, so Awake is journalled too.</summary>
+    /// <summary>When set, new probes made on this thread write here from their construction on, so Awake is
+    /// journalled too.</summary>
+    [ThreadStatic]
     public static List<string>? Sink;
 
     public List<string> Journal = Sink ?? new();

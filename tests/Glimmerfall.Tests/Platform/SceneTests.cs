@@ -6,10 +6,10 @@ public class SceneTests
 {
     private sealed class Service : Component
     {
-        public static Service? Instance;
+        public static readonly EngineLocal<Service?> Instance = new();
         public bool IsDuplicate;
 
-        protected override void Awake() => IsDuplicate = !AppWide.Claim(ref Instance, this);
+        protected override void Awake() => IsDuplicate = !AppWide.Claim(Instance, this);
     }
 
     [Fact]
@@ -29,7 +29,7 @@ public class SceneTests
         t.Step();
         Assert.Equal("home", t.Engine.Scenes.ActiveSceneName);
         var first = made[0];
-        Assert.Same(first, Service.Instance);
+        Assert.Same(first, Service.Instance.Value);
 
         t.Engine.Scenes.Load("play");
         t.Step();
@@ -41,7 +41,7 @@ public class SceneTests
         t.Step();
         Assert.True(made[1].IsDuplicate);
         Assert.False(made[1].GameObject.Exists());
-        Assert.Same(first, Service.Instance);
+        Assert.Same(first, Service.Instance.Value);
         Assert.Single(t.Engine.FindAll<Service>());
         t.Engine.Shutdown();
     }

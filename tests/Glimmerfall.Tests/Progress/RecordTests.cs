@@ -15,7 +15,8 @@ public class RecordTests
     {
         _preferences = Stored.With(Stored.DefaultWith((1, "False,3,95000,0"), (2, "False,2,61000,0"), (3, "False,0,0,0"), (500, "False,0,0,2")));
         _services = new Services { Log = _log, Preferences = _preferences, Text = new MemoryTextResources(), Audio = new RecordingAudio() };
-        PLayerInfo.NewAppRun();
+        // The progress list and the play context belong to an engine: this one, as in an app run.
+        _ = new Engine(_services);
         DataLoader.LoadProgress(_services);
     }
 
@@ -104,7 +105,7 @@ public class RecordTests
     [Fact]
     public void A_win_before_any_map_visit_loads_the_stored_list_instead_of_writing_over_it()
     {
-        PLayerInfo.NewAppRun();
+        _ = new Engine(_services);
         PLayerInfo.Choose(1, Player.ForLevel(2));
         Win(40000);
 

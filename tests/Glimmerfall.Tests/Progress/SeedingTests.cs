@@ -28,7 +28,6 @@ public class SeedingTests
     public void A_win_before_the_first_map_visit_ever_seeds_first_so_the_map_keeps_it()
     {
         var engine = new TestEngine().Engine;
-        PLayerInfo.NewAppRun();
         PLayerInfo.Choose(1, Player.ForLevel(30));
         PLayerInfo.getBestScore(70000);
         PLayerInfo.getGameStar(70000);

@@ -7,11 +7,15 @@ using static Glimmerfall.Tests.Board.BoardHost;
 
 namespace Glimmerfall.Tests.Rules;
 
-public sealed class DebugKeysTests : IDisposable
+public class DebugKeysTests
 {
-    public DebugKeysTests() => GameApp.Debug = true;
-
-    public void Dispose() => GameApp.Debug = false;
+    // A board whose play scene takes the debug keys, as with the window's --debug flag.
+    private static BoardHost DebugBoard()
+    {
+        var board = new BoardHost();
+        GameApp.Debug = true;
+        return board;
+    }
 
     private static int Empty() => JewelSpawner.spawn.JewelGribScript.Cast<JewelObj?>().Count(p => p is null);
 
@@ -20,7 +24,7 @@ public sealed class DebugKeysTests : IDisposable
     [InlineData('c')]
     public void A_removal_key_takes_three_pieces_in_a_line_and_arms_the_refill(char key)
     {
-        using var board = new BoardHost();
+        using var board = DebugBoard();
         board.Open(QuietBoard.Plain);
         var refills = Removal.WatchRefills(board.Host);
 
@@ -37,7 +41,7 @@ public sealed class DebugKeysTests : IDisposable
     [InlineData('i', BoardCodes.Ice)]
     public void A_break_key_clears_one_effect_of_its_kind(char key, int effect)
     {
-        using var board = new BoardHost();
+        using var board = DebugBoard();
         board.Open(QuietBoard.With((1, 1, "*L"), (5, 5, "*I")));
         var cell = effect == BoardCodes.Lock ? GribManager.cell.CellAt(1, 1)! : GribManager.cell.CellAt(5, 5)!;
 
@@ -53,7 +57,7 @@ public sealed class DebugKeysTests : IDisposable
     [InlineData(0, false)]
     public void The_reshuffle_key_reshuffles_a_level_as_a_board_without_moves_would(byte mode, bool reshuffled)
     {
-        using var board = new BoardHost();
+        using var board = DebugBoard();
         board.Open(QuietBoard.Plain, mode);
         var piece = Piece(0, 0);
 
@@ -69,7 +73,6 @@ public sealed class DebugKeysTests : IDisposable
     [Fact]
     public void Without_the_debug_flag_the_keys_do_nothing()
     {
-        GameApp.Debug = false;
         using var board = new BoardHost();
         board.Open(QuietBoard.Plain);
 

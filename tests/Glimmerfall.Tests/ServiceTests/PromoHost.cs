@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using System.Threading;
 using Glimmerfall.Hosting;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
@@ -42,8 +43,9 @@ internal static class PromoHost
         return new JsonObject { ["data"] = data }.ToJsonString();
     }
 
-    /// <summary>A home screen whose exchange has ended and whose records are all filled.</summary>
-    public static async Task<HeadlessHost> Started(Uri? address, IPreferences? prefs = null, TimeSpan? timeout = null)
+    /// <summary>A home screen whose exchange has ended and whose records are all filled. The host runs on the
+    /// calling thread, as the game's loop does, so the test reads its class-wide members there.</summary>
+    public static HeadlessHost Started(Uri? address, IPreferences? prefs = null, TimeSpan? timeout = null)
     {
         var host = new HeadlessHost(preferences: prefs ?? new MemoryPreferences(), serviceHost: address,
             serviceTimeout: timeout ?? TimeSpan.FromSeconds(5));
@@ -53,7 +55,7 @@ internal static class PromoHost
         while (!(ControllerServer.Instance!.bIsDone && Filled()) && DateTime.UtcNow < deadline)
         {
             host.Step();
-            await Task.Delay(1);
+            Thread.Sleep(1);
         }
         Assert.True(ControllerServer.Instance!.bIsDone && Filled(), "the promotion exchange did not end");
         return host;

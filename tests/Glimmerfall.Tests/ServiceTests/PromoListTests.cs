@@ -10,10 +10,10 @@ public class PromoListTests
     private const string Self = "com.glimmerfall.game";
 
     [Fact]
-    public async Task A_first_run_offline_stores_the_built_in_list_and_fills_the_stores_with_the_default_picture_leaving_this_game_out_of_two()
+    public void A_first_run_offline_stores_the_built_in_list_and_fills_the_stores_with_the_default_picture_leaving_this_game_out_of_two()
     {
         var prefs = new MemoryPreferences();
-        using var host = await Started(null, prefs);
+        using var host = Started(null, prefs);
 
         Assert.Equal(("No", 2.9f), (prefs.GetString("OpenApp_FirstTime", "Yes"), prefs.GetFloat("Version", 1)));
         Assert.Equal(DataManager.strDefaultData, prefs.GetString("DataListApp", ""));
@@ -34,7 +34,7 @@ public class PromoListTests
         await using var live = await LiveHost.Start();
         // Were the list asked for, its failure would be logged.
         live.Answer(list: "fail");
-        using var host = await Started(live.Address);
+        using var host = Started(live.Address);
 
         Assert.False(host.Log.Contains("Error when request data from server!"));
         Assert.Equal(17, More.Length);
@@ -51,7 +51,7 @@ public class PromoListTests
         string list = List(5, promoted: 2);
         live.Serve(3.0, list);
         var prefs = new MemoryPreferences();
-        using (var first = await Started(live.Address, prefs))
+        using (var first = Started(live.Address, prefs))
         {
             Assert.Equal((3.0f, list), (prefs.GetFloat("Version", 1), prefs.GetString("DataListApp", "")));
             Assert.Equal((2, 2, 5), (Promoted.Length, Native.Length, More.Length));
@@ -59,7 +59,7 @@ public class PromoListTests
         }
 
         live.Answer(list: "fail");
-        using var second = await Started(live.Address, prefs);
+        using var second = Started(live.Address, prefs);
         Assert.False(second.Log.Contains("Error when request data from server!"));
         Assert.Equal(5, More.Length);
         Assert.Equal(3.0f, prefs.GetFloat("Version", 1));
@@ -78,9 +78,10 @@ public class PromoListTests
     {
         await using var live = await LiveHost.Start();
         live.Serve(3.0, List(5, promoted: 2));
-        live.Answer(version: endpoint == "version" ? mode : "normal", list: endpoint == "list" ? mode : "normal", delaySeconds: 3);
+        live.Answer(version: endpoint == "version" ? mode : "normal", list: endpoint == "list" ? mode : "normal", delaySeconds: 30);
         var prefs = new MemoryPreferences();
-        using var host = await Started(live.Address, prefs, TimeSpan.FromSeconds(0.5));
+        // Long enough for a normal answer on a machine busy with other tests, short of the slow answer's delay.
+        using var host = Started(live.Address, prefs, TimeSpan.FromSeconds(5));
 
         Assert.Equal(2.9f, prefs.GetFloat("Version", 1));
         Assert.Equal(DataManager.strDefaultData, prefs.GetString("DataListApp", ""));
@@ -103,7 +104,7 @@ public class PromoListTests
         await using var live = await LiveHost.Start();
         live.Serve(3.0, List(3, promoted: 3, screenshot));
         live.Answer(pictures: pictures);
-        using var host = await Started(live.Address);
+        using var host = Started(live.Address);
 
         Assert.All(Promoted, r => Assert.Equal(Sprites.PromoDefault, r.spriteSS));
         Assert.Equal(["App 1", "App 2", "App 3"], Promoted.Select(r => r.strName));
@@ -111,12 +112,12 @@ public class PromoListTests
     }
 
     [Fact]
-    public async Task A_damaged_stored_list_prepares_nothing_and_says_so()
+    public void A_damaged_stored_list_prepares_nothing_and_says_so()
     {
         var prefs = new MemoryPreferences();
         prefs.SetString("OpenApp_FirstTime", "No");
         prefs.SetString("DataListApp", "{\"data\": [");
-        using var host = await Started(null, prefs);
+        using var host = Started(null, prefs);
 
         Assert.True(host.Log.Contains("The stored promotion list cannot be read"));
         Assert.Empty(More);

@@ -21,9 +21,9 @@ public class PromoScreenTests
         MoreGameController.Instance!.m_pRectContent.Children.Where(c => c.Exists()).Select(c => c.GetComponent<MGItemManager>()!).ToList();
 
     [Fact]
-    public async Task The_more_games_screen_lists_the_17_built_in_apps_once_however_often_it_opens()
+    public void The_more_games_screen_lists_the_17_built_in_apps_once_however_often_it_opens()
     {
-        using var host = await Started(null);
+        using var host = Started(null);
         var screen = MoreGameController.Instance!;
         Tap(host, "MoreGame");
         Tap(host, "MoreGamesClose");
@@ -37,9 +37,9 @@ public class PromoScreenTests
     }
 
     [Fact]
-    public async Task Rows_whose_downloads_have_not_ended_say_the_name_is_loading_and_keep_the_template_picture()
+    public void Rows_whose_downloads_have_not_ended_say_the_name_is_loading_and_keep_the_template_picture()
     {
-        using var host = await Started(null);
+        using var host = Started(null);
         MGAssetsStorage.Instance!.CreateArrayStructItems(17);
         MoreGameController.Instance!.OpenMoreGame();
 
@@ -50,9 +50,9 @@ public class PromoScreenTests
     }
 
     [Fact]
-    public async Task A_tapped_row_opens_its_store_page_a_drag_scrolls_without_opening_and_the_back_key_closes_the_screen_only()
+    public void A_tapped_row_opens_its_store_page_a_drag_scrolls_without_opening_and_the_back_key_closes_the_screen_only()
     {
-        using var host = await Started(null);
+        using var host = Started(null);
         MoreGameController.Instance!.OpenMoreGame();
         var first = Rows()[0].GameObject;
         host.TapOverlay(first);
@@ -75,9 +75,9 @@ public class PromoScreenTests
     }
 
     [Fact]
-    public async Task The_featured_popup_shows_a_promoted_app_whose_yes_opens_its_page_with_the_id_escaped_and_whose_no_quits()
+    public void The_featured_popup_shows_a_promoted_app_whose_yes_opens_its_page_with_the_id_escaped_and_whose_no_quits()
     {
-        using var host = await Started(null);
+        using var host = Started(null);
         var popup = AdsGameController.Instance!;
         foreach (var record in Promoted)
             record.strPack = "com.odd&name=1 2";
@@ -92,9 +92,9 @@ public class PromoScreenTests
     }
 
     [Fact]
-    public async Task With_no_promoted_app_the_featured_button_opens_nothing()
+    public void With_no_promoted_app_the_featured_button_opens_nothing()
     {
-        using var host = await Started(null);
+        using var host = Started(null);
         AGAssetsStorage.Instance!.CreateArrayStructItems(0);
         Tap(host, "AdsGame");
 
@@ -112,7 +112,7 @@ public class PromoScreenTests
         var address = live.Address;
         if (!reachable)
             await live.DisposeAsync();
-        using var host = await Started(address);
+        using var host = Started(address);
         PlayBoard.OpenText(host, QuietBoard.Plain);
         var native = AdsNativeGameController.Instance!;
         Assert.False(native.IsShown);

@@ -8,22 +8,13 @@ namespace Glimmerfall.Tests.ServiceTests;
 
 public class RemoteConfigTests
 {
-    // A home screen whose manager has fetched from the host, with the fetch handled on the game's side.
-    private static async Task<HeadlessHost> Fetched(Uri address, TimeSpan? timeout = null)
+    // A home screen whose manager has fetched from the host, with the fetch handled on the game's side. The
+    // host runs on the calling thread, as the game's loop does, so the test reads its class-wide members there.
+    private static HeadlessHost Fetched(Uri address, TimeSpan? timeout = null)
     {
         var host = new HeadlessHost(serviceHost: address, serviceTimeout: timeout ?? TimeSpan.FromSeconds(5));
         host.LoadScene(SceneNames.Home);
-        var ads = AdmobManager.Instance!;
-        // The dependency check ends on a service thread: frames alone may outrun it.
-        var deadline = DateTime.UtcNow.AddSeconds(10);
-        while (ads.RemoteFetch is null && DateTime.UtcNow < deadline)
-        {
-            host.Step();
-            await Task.Delay(1);
-        }
-        Assert.NotNull(ads.RemoteFetch);
-        await Task.WhenAny(ads.RemoteFetch!);
-        host.Step(2);
+        RemoteFetch.Settle(host);
         return host;
     }
 
@@ -32,7 +23,7 @@ public class RemoteConfigTests
     {
         await using var live = await LiveHost.Start();
         live.Configure("normal", new JsonObject { ["MaxCountMenuLose"] = 3, ["min_level_show_rate"] = 25, ["mapscene_show_menurate"] = false });
-        using var host = await Fetched(live.Address);
+        using var host = Fetched(live.Address);
 
         var (configure, ads) = (Configure.instance, AdmobManager.Instance!);
         Assert.Equal((3, 25, false), (ads.m_nMaxCountMenuLose, configure.iMinLevel_ShowRate, configure.bMapScene_Show_MenuRate));
@@ -51,8 +42,9 @@ public class RemoteConfigTests
     public async Task A_fetch_that_is_throttled_fails_times_out_or_reads_garbage_leaves_the_built_in_values_for_the_run(string mode, string line)
     {
         await using var live = await LiveHost.Start();
-        live.Configure(mode, new JsonObject { ["MaxCountMenuLose"] = 3, ["min_level_show_ads"] = 9 }, delaySeconds: 3);
-        using var host = await Fetched(live.Address, TimeSpan.FromSeconds(0.5));
+        live.Configure(mode, new JsonObject { ["MaxCountMenuLose"] = 3, ["min_level_show_ads"] = 9 }, delaySeconds: 30);
+        // Long enough for a normal answer on a machine busy with other tests, short of the slow answer's delay.
+        using var host = Fetched(live.Address, TimeSpan.FromSeconds(5));
 
         Assert.True(host.Log.Contains("Fetch encountered an error."));
         Assert.True(host.Log.Contains(line));
@@ -67,7 +59,7 @@ public class RemoteConfigTests
         var live = await LiveHost.Start();
         var gone = live.Address;
         await live.DisposeAsync();
-        using var host = await Fetched(gone);
+        using var host = Fetched(gone);
 
         Assert.True(host.Log.Contains("Fetch failed for unknown reason"));
         Assert.Equal(1, AdmobManager.Instance!.m_nMaxCountMenuLose);

@@ -5,21 +5,24 @@ using Glimmerfall.Kit;
 using Glimmerfall.Progress;
 using Glimmerfall.Session;
 using Glimmerfall.Tests.Board;
+using Glimmerfall.Tests.ServiceTests;
 
 namespace Glimmerfall.Tests.Session;
 
+[Collection(ProcessWide.Name)]
 public class PlayAllocationTests
 {
     // Long enough for the hint search to run twice and the timers to tick through whole seconds.
     private const int Frames = 720;
 
-    // Level 100 at rest, past its start, the banner loading and the first of everything being compiled;
-    // nothing watches its frames.
+    // Level 100 at rest, past its start, the banner loading, the remote configuration and the first of
+    // everything being compiled; nothing watches its frames.
     private static HeadlessHost AtRest()
     {
         var host = new HeadlessHost(1);
         PLayerInfo.Choose(1, Player.ForLevel(100));
         host.LoadScene(SceneNames.Play);
+        RemoteFetch.Settle(host);
         host.RunFor(10);
         return host;
     }

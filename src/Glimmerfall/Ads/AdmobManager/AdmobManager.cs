@@ -10,7 +10,9 @@ namespace Glimmerfall.Ads;
 /// </summary>
 public sealed partial class AdmobManager : Component
 {
-    private static AdmobManager? m_instance;
+    private static readonly EngineLocal<AdmobManager?> InstanceSlot = new();
+
+    private static AdmobManager? m_instance => InstanceSlot.Value;
 
     /// <summary>The single manager, or none before the app has made it.</summary>
     public static AdmobManager? Instance => m_instance.Exists() ? m_instance : null;
@@ -57,9 +59,9 @@ public sealed partial class AdmobManager : Component
     /// <summary>The second rewarded-video network.</summary>
     public IRewardedVideoNetwork PartnerVideo => Engine.Services.PartnerAds;
 
-    protected override void Awake() => AppWide.Claim(ref m_instance, this);
+    protected override void Awake() => AppWide.Claim(InstanceSlot, this);
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {

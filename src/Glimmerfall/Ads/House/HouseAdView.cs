@@ -15,7 +15,9 @@ public sealed class HouseAdView : Component
     // Over every scene's canvases and the save notice: an advert covers everything.
     private const int AdCanvas = 150;
 
-    private static HouseAdView? m_instance;
+    private static readonly EngineLocal<HouseAdView?> InstanceSlot = new();
+
+    private static HouseAdView? m_instance => InstanceSlot.Value;
 
     public GameObject Banner = null!, Fullscreen = null!, CloseButton = null!, Countdown = null!;
     public Text CountdownText = null!, Headline = null!, Line = null!;
@@ -59,7 +61,7 @@ public sealed class HouseAdView : Component
 
     protected override void Awake()
     {
-        if (!AppWide.Claim(ref m_instance, this))
+        if (!AppWide.Claim(InstanceSlot, this))
             return;
         var (first, second) = Networks();
         if (first is not null)
@@ -68,7 +70,7 @@ public sealed class HouseAdView : Component
             second.ScreenClosing += () => Hold(false);
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref m_instance, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Update()
     {

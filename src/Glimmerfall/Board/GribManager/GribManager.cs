@@ -10,11 +10,15 @@ namespace Glimmerfall.Board;
 /// </summary>
 public sealed partial class GribManager : Component
 {
+    private static readonly EngineLocal<GribManager> InstanceSlot = new();
+
     /// <summary>The one builder of the play scene.</summary>
-    public static GribManager cell = null!;
+    public static GribManager cell { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
+
+    private static readonly EngineLocal<int> ReCreateCountSlot = new();
 
     /// <summary>Boards the first fill threw away since the build began; above 30 the fill gave up.</summary>
-    public static int iCountReCreate;
+    public static int iCountReCreate { get => ReCreateCountSlot.Value; set => ReCreateCountSlot.Value = value; }
 
     public GameObject CellPrefab = null!;
     public GameObject GribParent = null!;
@@ -48,7 +52,7 @@ public sealed partial class GribManager : Component
 
     protected override void Awake() => cell = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref cell, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {

@@ -9,8 +9,10 @@ namespace Glimmerfall.Board;
 /// reshuffle. Its two grids are the live board.</summary>
 public sealed partial class JewelSpawner : Component
 {
+    private static readonly EngineLocal<JewelSpawner> InstanceSlot = new();
+
     /// <summary>The one spawner of the play scene.</summary>
-    public static JewelSpawner spawn = null!;
+    public static JewelSpawner spawn { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     // Draws a fill colour tries before it settles for colour 0.
     private const int MaxDraws = 101;
@@ -55,7 +57,7 @@ public sealed partial class JewelSpawner : Component
 
     protected override void Awake() => spawn = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref spawn, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>Puts piece on [x, y] in both jewel grids: the only way a piece enters them.</summary>
     public void Place(int x, int y, JewelObj piece)

@@ -9,8 +9,10 @@ namespace Glimmerfall.Hints;
 /// the hint would show. The hint itself, its stock and its dialog are in the other parts of this class.</summary>
 public sealed partial class Supporter : Component
 {
+    private static readonly EngineLocal<Supporter> InstanceSlot = new();
+
     /// <summary>The one finder of the play scene.</summary>
-    public static Supporter sp = null!;
+    public static Supporter sp { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>The wait of the hint search, restarted by every removal: five seconds of quiet play.</summary>
     public const float HintWait = 5f;
@@ -54,7 +56,7 @@ public sealed partial class Supporter : Component
 
     protected override void Awake() => sp = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref sp, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>True when a move exists (despite the name). Column by column from the left, each bottom up,
     /// the first piece that has a move decides, and its pair is kept for the hint.</summary>

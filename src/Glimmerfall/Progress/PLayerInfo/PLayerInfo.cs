@@ -1,6 +1,5 @@
 using Glimmerfall.Platform;
 using Glimmerfall.Session;
-using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Progress;
 
@@ -8,21 +7,31 @@ namespace Glimmerfall.Progress;
 /// running score of the play scene.</summary>
 public sealed partial class PLayerInfo : Component
 {
+    private static readonly EngineLocal<PLayerInfo> InstanceSlot = new();
+
     /// <summary>The play scene's instance.</summary>
-    public static PLayerInfo Info = null!;
+    public static PLayerInfo Info { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
+
+    private static readonly EngineLocal<byte> ModeSlot = new();
 
     /// <summary>1 the level mode; any other value the classic mode.</summary>
-    public static byte MODE;
+    public static byte MODE { get => ModeSlot.Value; set => ModeSlot.Value = value; }
+
+    private static readonly EngineLocal<Player> MapPlayerSlot = new(() => Player.ForLevel(1));
 
     /// <summary>The record of the level being played: in the level mode the progress list's own record,
     /// so what play changes on it is changed in the list.</summary>
-    public static Player MapPlayer = Player.ForLevel(1);
+    public static Player MapPlayer { get => MapPlayerSlot.Value; set => MapPlayerSlot.Value = value; }
+
+    private static readonly EngineLocal<int> BackgroundSlot = new();
 
     /// <summary>The background index of the level being played, copied when the play scene opens.</summary>
-    public static int BACKGROUND;
+    public static int BACKGROUND { get => BackgroundSlot.Value; set => BackgroundSlot.Value = value; }
+
+    private static readonly EngineLocal<int> WinCountSlot = new();
 
     /// <summary>Wins in this app run.</summary>
-    public static int m_iWinCount;
+    public static int m_iWinCount { get => WinCountSlot.Value; set => WinCountSlot.Value = value; }
 
     public static readonly IntKey KEY_CLASSIC_HISCORE = PrefKeys.ClassicHighScore;
 
@@ -38,7 +47,7 @@ public sealed partial class PLayerInfo : Component
         BACKGROUND = MapPlayer.Background;
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref Info, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {
@@ -46,15 +55,6 @@ public sealed partial class PLayerInfo : Component
         EffectSpawner.effect.SetLevel(MapPlayer.Level);
         EffectSpawner.effect.SetScore(0);
         textlv.Value = MapPlayer.Level.ToString(System.Globalization.CultureInfo.InvariantCulture);
-    }
-
-    /// <summary>A new app run: no progress list loaded yet, no win yet, and a map that has never been built.</summary>
-    public static void NewAppRun()
-    {
-        DataLoader.MyData = [];
-        m_iWinCount = 0;
-        CameraMovement.StarPointMoveIndex = -1;
-        DataLoader.enableclick = false;
     }
 
     /// <summary>Chooses the mode and the level the next play scene opens.</summary>

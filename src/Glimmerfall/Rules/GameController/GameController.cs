@@ -11,8 +11,10 @@ namespace Glimmerfall.Rules;
 /// and the level's mission counters.</summary>
 public sealed partial class GameController : Component
 {
+    private static readonly EngineLocal<GameController> InstanceSlot = new();
+
     /// <summary>The one controller of the play scene.</summary>
-    public static GameController action = null!;
+    public static GameController action { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>What a special piece does when it is destroyed.</summary>
     public enum Power
@@ -117,7 +119,7 @@ public sealed partial class GameController : Component
         Engine.Focus.Claim(this, () => KeysOnBoard);
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref action, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start() => StartRoutine(StartLevel());
 

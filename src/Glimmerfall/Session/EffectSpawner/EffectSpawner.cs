@@ -13,8 +13,10 @@ namespace Glimmerfall.Session;
 /// piece, every resolved group and every power.</summary>
 public sealed partial class EffectSpawner : Component
 {
+    private static readonly EngineLocal<EffectSpawner> InstanceSlot = new();
+
     /// <summary>The one effect spawner of the play scene.</summary>
-    public static EffectSpawner effect = null!;
+    public static EffectSpawner effect { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>The current combo step.</summary>
     public int ComboCount;
@@ -89,7 +91,7 @@ public sealed partial class EffectSpawner : Component
         Pool = GameObject.AddComponent<EffectPool>();
     }
 
-    protected override void OnDestroy() => SceneWide.Release(ref effect, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     /// <summary>Scores one removed jewel at pos: 10 points more for each step of the running combo.</summary>
     public void ScoreInc(Vector3 pos)

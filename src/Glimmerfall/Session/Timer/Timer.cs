@@ -11,8 +11,10 @@ namespace Glimmerfall.Session;
 /// and the ways out of the scene.</summary>
 public sealed partial class Timer : Component
 {
+    private static readonly EngineLocal<Timer> InstanceSlot = new();
+
     /// <summary>The one session of the play scene.</summary>
-    public static Timer timer = null!;
+    public static Timer timer { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
 
     /// <summary>Names of the values of <see cref="GameController.GameState"/>.</summary>
     public enum GameState
@@ -75,7 +77,7 @@ public sealed partial class Timer : Component
 
     protected override void Awake() => timer = this;
 
-    protected override void OnDestroy() => SceneWide.Release(ref timer, this);
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {

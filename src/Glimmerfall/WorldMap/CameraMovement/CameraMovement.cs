@@ -19,18 +19,26 @@ public sealed partial class CameraMovement : Component
     /// <summary>The highest map y the view opens at; the lowest is 0.</summary>
     public const float HighestView = 172.79f;
 
+    private static readonly EngineLocal<CameraMovement> InstanceSlot = new();
+
     /// <summary>The component of the open map.</summary>
-    public static CameraMovement mcamera = null!;
+    public static CameraMovement mcamera { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
+
+    private static readonly EngineLocal<int> StarPointMoveIndexSlot = new(() => -1);
 
     /// <summary>The level the pointer glides to when the map is next built; -1 for none. Set by the win
     /// menu's way back to the map.</summary>
-    public static int StarPointMoveIndex = -1;
+    public static int StarPointMoveIndex { get => StarPointMoveIndexSlot.Value; set => StarPointMoveIndexSlot.Value = value; }
+
+    private static readonly EngineLocal<bool> MovementSlot = new();
 
     /// <summary>The map has scrolled while a level button was held.</summary>
-    public static bool movement;
+    public static bool movement { get => MovementSlot.Value; set => MovementSlot.Value = value; }
+
+    private static readonly EngineLocal<bool> SetStateSlot = new();
 
     /// <summary>A level button is held.</summary>
-    public static bool setstate;
+    public static bool setstate { get => SetStateSlot.Value; set => SetStateSlot.Value = value; }
 
     /// <summary>The content of the scroll view the player drags.</summary>
     public GameObject container = null!;
@@ -72,6 +80,8 @@ public sealed partial class CameraMovement : Component
         movement = false;
         setstate = false;
     }
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {

@@ -12,9 +12,11 @@ public sealed partial class DataLoader : Component
     public static readonly StringKey KEY_DATA = PrefKeys.Data;
     public static readonly IntKey KEY_FRISTTIME = PrefKeys.FirstTime;
 
+    private static readonly EngineLocal<List<Player>> MyDataSlot = new(() => []);
+
     /// <summary>The progress list: index i holds level i + 1. Empty until the first map visit of the app
     /// run, 500 records from then on; it outlives every scene.</summary>
-    public static List<Player> MyData = [];
+    public static List<Player> MyData { get => MyDataSlot.Value; set => MyDataSlot.Value = value; }
 
     /// <summary>The progress a first run is seeded with.</summary>
     public string datadefaut = DefaultProgress.Text;

@@ -28,12 +28,16 @@ public sealed partial class DataLoader
     /// <summary>Where the pointer's picture rests above the point it marks.</summary>
     public static readonly Vector3 PointerRest = new(0, 0.619f, 0);
 
+    private static readonly EngineLocal<DataLoader> InstanceSlot = new();
+
     /// <summary>The map component of the open scene.</summary>
-    public static DataLoader Data = null!;
+    public static DataLoader Data { get => InstanceSlot.Value; set => InstanceSlot.Value = value; }
+
+    private static readonly EngineLocal<bool> EnableClickSlot = new();
 
     /// <summary>Whether level buttons react to taps: not while the map is built, the pointer glides or the
     /// popup is open.</summary>
-    public static bool enableclick;
+    public static bool enableclick { get => EnableClickSlot.Value; set => EnableClickSlot.Value = value; }
 
     /// <summary>The level button template.</summary>
     public GameObject map = null!;
@@ -64,6 +68,8 @@ public sealed partial class DataLoader
         if (AdmobManager.Instance is { } ads)
             ads.bIsOpenMapLevel = true;
     }
+
+    protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
     protected override void Start()
     {
