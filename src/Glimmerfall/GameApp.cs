@@ -12,11 +12,6 @@ public static class GameApp
     /// <summary>The scene opened when no other is asked for.</summary>
     public const string FirstScene = SceneNames.Loading;
 
-    private static readonly EngineLocal<bool> DebugSlot = new();
-
-    /// <summary>Developer mode (the window's --debug flag): the play scene takes the debug keys.</summary>
-    public static bool Debug { get => DebugSlot.Value; set => DebugSlot.Value = value; }
-
     // Every scene the game can load, by name.
     private static readonly (string Name, Action<Engine> Build)[] Scenes =
     [
@@ -42,7 +37,7 @@ public static class GameApp
     public static void PlayLevel(Engine engine, int level)
     {
         engine.Enter();
-        DataLoader.EnsureProgress(engine.Services);
+        ProgressList.Ensure(engine.Services);
         PLayerInfo.Choose(1, DataLoader.MyData[level - 1]);
         engine.Scenes.Load(SceneNames.Play);
     }

@@ -8,6 +8,7 @@ using Glimmerfall.Desktop.Window;
 using Glimmerfall.Kit;
 using Glimmerfall.Platform;
 using Glimmerfall.Replay;
+using Glimmerfall.Rules;
 
 namespace Glimmerfall.Desktop.Hosting;
 
@@ -99,7 +100,7 @@ public static class DesktopGame
             DesktopNotifications = options.ScreenshotPath is null ? NotifySend.Find(log) : new NoDesktopNotifications(),
         };
         var engine = new Engine(services, seed);
-        GameApp.Debug = debug;
+        DebugKeys.DeveloperMode = debug;
         GameApp.Register(engine);
         var player = replay is null ? null : new ReplayPlayer(replay);
         using var recorder = replay is null ? Record(options, new ReplayFile { Seed = seed, Start = start, Debug = debug, Preferences = preferences.Snapshot() }, log) : null;

@@ -13,7 +13,7 @@ public static class ReplayRun
     public static ReplayReport Play(ReplayFile file, Action<HeadlessHost>? eachFrame = null)
     {
         using var host = new HeadlessHost(file.Seed, MemoryPreferences.FromSnapshot(file.Preferences));
-        GameApp.Debug = file.Debug;
+        DebugKeys.DeveloperMode = file.Debug;
         var player = new ReplayPlayer(file);
         host.Engine.InputTap = player;
         file.Start.Apply(host.Engine);

@@ -13,6 +13,11 @@ namespace Glimmerfall.Rules;
 /// </summary>
 public sealed class DebugKeys : Component
 {
+    private static readonly EngineLocal<bool> DeveloperModeSlot = new();
+
+    /// <summary>Developer mode (the window's --debug flag): the play scene takes the debug keys.</summary>
+    public static bool DeveloperMode { get => DeveloperModeSlot.Value; set => DeveloperModeSlot.Value = value; }
+
     // A removal needs three neighbours that a run could be made of: pieces on cells without an effect.
     private const int RunLength = 3;
 

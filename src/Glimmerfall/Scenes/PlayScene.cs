@@ -72,7 +72,7 @@ public static class PlayScene
 
         engine.CreateObject("Supporter").AddComponent<Supporter>().prefabHintArrow = HintArrows.Build(engine);
         BuildRefill(engine, controller);
-        if (GameApp.Debug)
+        if (DebugKeys.DeveloperMode)
             engine.CreateObject("DebugKeys").AddComponent<DebugKeys>();
         PlaySession.Build(engine, board, hud, noSelect);
     }

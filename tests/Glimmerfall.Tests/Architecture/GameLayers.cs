@@ -35,5 +35,13 @@ internal static class GameLayers
     /// Wrong-way references the game keeps on purpose, each from a type (its full name) to a type or a namespace,
     /// with the reason. One that no reference needs any more fails the check, so the list stays true.
     /// </summary>
-    public static readonly LayerException[] Exceptions = [];
+    public static readonly LayerException[] Exceptions =
+    [
+        new("Glimmerfall.Progress.PLayerInfo", "Glimmerfall.Session.EffectSpawner",
+            "the play context's first frame tells the score display the level and a score of 0; the play context " +
+            "itself is read by the layers below the session (adverts, scene changes, the map)"),
+        new("Glimmerfall.WorldMap.DataLoader", "Glimmerfall.Board.Ulti",
+            "the map's star pointer glides with the board's linear move, Ulti.MoveTo, which shares its class with " +
+            "the board's fall"),
+    ];
 }

@@ -51,11 +51,13 @@ public class SplitClassTests
                 .Select(name => $"{p.File}: {name} belongs in {NameOf(p.Type)}.cs")));
     }
 
-    // The names a member keeps state under: a field, or an auto-property (one whose accessors have no body).
+    // The names a member keeps state under: a field (a class-wide member's slot too), or an auto-property
+    // (one whose accessors have no body).
     private static IEnumerable<string> State(MemberDeclarationSyntax member) => member switch
     {
         FieldDeclarationSyntax f when !f.Modifiers.Any(SyntaxKind.ConstKeyword) &&
-                                     !(f.Modifiers.Any(SyntaxKind.StaticKeyword) && f.Modifiers.Any(SyntaxKind.ReadOnlyKeyword)) =>
+                                     (!(f.Modifiers.Any(SyntaxKind.StaticKeyword) && f.Modifiers.Any(SyntaxKind.ReadOnlyKeyword)) ||
+                                      f.Declaration.Type.ToString().StartsWith("EngineLocal", StringComparison.Ordinal)) =>
             f.Declaration.Variables.Select(v => v.Identifier.Text),
         PropertyDeclarationSyntax { AccessorList: { } accessors } p
             when accessors.Accessors.All(a => a.Body is null && a.ExpressionBody is null) => [p.Identifier.Text],

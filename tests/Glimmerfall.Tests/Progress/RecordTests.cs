@@ -17,7 +17,7 @@ public class RecordTests
         _services = new Services { Log = _log, Preferences = _preferences, Text = new MemoryTextResources(), Audio = new RecordingAudio() };
         // The progress list and the play context belong to an engine: this one, as in an app run.
         _ = new Engine(_services);
-        DataLoader.LoadProgress(_services);
+        ProgressList.Load(_services);
     }
 
     private string Data => PrefKeys.Data.Get(_preferences);

@@ -13,7 +13,7 @@ public class DebugKeysTests
     private static BoardHost DebugBoard()
     {
         var board = new BoardHost();
-        GameApp.Debug = true;
+        DebugKeys.DeveloperMode = true;
         return board;
     }
 

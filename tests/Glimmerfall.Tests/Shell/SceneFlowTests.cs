@@ -38,7 +38,7 @@ public class SceneFlowTests
     public void ArcadeScene_opens_the_play_scene_one_frame_later_in_the_level_mode_with_the_lists_own_record()
     {
         using var app = new ShellHost(SceneNames.Home);
-        DataLoader.EnsureProgress(app.Engine.Services);
+        ProgressList.Ensure(app.Engine.Services);
         var record = DataLoader.MyData[4];
         app.Engine.Clock.TimeScale = 0;
         var screen = app.Engine.Find("HomeUI")!;

@@ -7,14 +7,6 @@ public sealed partial class AdmobManager
     /// <summary>The second network's placement for rewarded videos.</summary>
     public const string PartnerPlacement = VideoPlacements.Default;
 
-    private static readonly EngineLocal<Action> AfterAdsFinishSlot = new(() => () => { });
-    private static readonly EngineLocal<Action> AfterAdsSkipSlot = new(() => () => { });
-
-    /// <summary>What the caller of the latest rewarded video asked to run when it was watched, and when it
-    /// was refused. Every show replaces both.</summary>
-    public static Action OnAction_AfterAdsFinish { get => AfterAdsFinishSlot.Value; set => AfterAdsFinishSlot.Value = value; }
-    public static Action OnAction_AfterAdsSkip { get => AfterAdsSkipSlot.Value; set => AfterAdsSkipSlot.Value = value; }
-
     private IRewardBasedVideoAd RewardBasedVideo => Ads.RewardedVideo;
 
     private void AttachVideoHandlers()

@@ -17,6 +17,14 @@ public sealed partial class AdmobManager : Component
     /// <summary>The single manager, or none before the app has made it.</summary>
     public static AdmobManager? Instance => m_instance.Exists() ? m_instance : null;
 
+    private static readonly EngineLocal<Action> AfterAdsFinishSlot = new(() => () => { });
+    private static readonly EngineLocal<Action> AfterAdsSkipSlot = new(() => () => { });
+
+    /// <summary>What the caller of the latest rewarded video asked to run when it was watched, and when it
+    /// was refused. Every show replaces both.</summary>
+    public static Action OnAction_AfterAdsFinish { get => AfterAdsFinishSlot.Value; set => AfterAdsFinishSlot.Value = value; }
+    public static Action OnAction_AfterAdsSkip { get => AfterAdsSkipSlot.Value; set => AfterAdsSkipSlot.Value = value; }
+
     public bool m_bIsUseBannerAds = true;
     public bool m_bIsUseInterstitialAds = true;
     public bool m_bIsUseAdmobRewardVideoAds = true;

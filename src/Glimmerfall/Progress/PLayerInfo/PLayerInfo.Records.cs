@@ -1,5 +1,4 @@
 using Glimmerfall.Platform;
-using Glimmerfall.WorldMap;
 
 namespace Glimmerfall.Progress;
 
@@ -43,8 +42,8 @@ public sealed partial class PLayerInfo
             return;
         }
         // A level opened without a map visit leaves the list empty; saving it as it is would wipe the rest.
-        DataLoader.EnsureProgress(services);
-        var list = DataLoader.MyData;
+        ProgressList.Ensure(services);
+        var list = ProgressList.Records;
         KeepStoredBest(list[index]);
         list[index] = MapPlayer;
         if (MapPlayer.Level < Player.LevelCount)

@@ -71,7 +71,7 @@ public sealed partial class Timer
     {
         int level = PLayerInfo.MapPlayer.Level;
         // A level opened without a map visit finds the list not loaded yet.
-        DataLoader.EnsureProgress(Engine.Services);
+        ProgressList.Ensure(Engine.Services);
         if (level < 0 || level >= Configure.MAX_LEVEL || level >= DataLoader.MyData.Count)
             return;
         ButtonActionController.Click.ArcadeScene(DataLoader.MyData[level]);

@@ -8,12 +8,6 @@ public sealed partial class CameraMovement
     // The frame stands over the button, a little larger than its picture.
     private static readonly Vector3 FocusScale = new(0.62f, 0.62f, 1);
 
-    /// <summary>The keyboard's frame over the focused level button; hidden until a key is pressed on the map.</summary>
-    public GameObject KeyFocus = null!;
-
-    // The level index the keyboard is on; -1 until the first key.
-    private int _focus = -1;
-
     /// <summary>The level index the keyboard's focus is on, or -1.</summary>
     public int FocusIndex => _focus;
 

@@ -14,9 +14,6 @@ public sealed partial class CameraMovement
     // The popup comes back on every this many wins of an app run.
     private const int RateEveryWins = 8;
 
-    /// <summary>The map's rating popup, and its rate button on the overlay.</summary>
-    public GameObject Rate = null!, objBtnRate = null!;
-
     // On the map's first frame: the popup when it is due, and the rate button gone once the player has
     // rated more often than asked for.
     private void StartRate()

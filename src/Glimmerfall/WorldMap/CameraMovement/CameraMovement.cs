@@ -67,6 +67,15 @@ public sealed partial class CameraMovement : Component
     /// <summary>The record the popup shows.</summary>
     public Player map = null!;
 
+    /// <summary>The keyboard's frame over the focused level button; hidden until a key is pressed on the map.</summary>
+    public GameObject KeyFocus = null!;
+
+    // The level index the keyboard is on; -1 until the first key.
+    private int _focus = -1;
+
+    /// <summary>The map's rating popup, and its rate button on the overlay.</summary>
+    public GameObject Rate = null!, objBtnRate = null!;
+
     private Camera _camera = null!;
 
     // The button the pointer went down on, until it comes up.

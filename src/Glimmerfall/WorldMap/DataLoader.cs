@@ -9,9 +9,9 @@ using Glimmerfall.Progress;
 
 namespace Glimmerfall.WorldMap;
 
-/// <summary>The world map's component: it builds the 500 level buttons behind the loading bar, a few each
-/// frame, and glides the star pointer to the next level after a win.</summary>
-public sealed partial class DataLoader
+/// <summary>The world map's component: it seeds the progress of a first run, builds the 500 level buttons
+/// behind the loading bar, a few each frame, and glides the star pointer to the next level after a win.</summary>
+public sealed class DataLoader : Component
 {
     // The builder makes one button in each block of 100 levels per frame: five a frame over 100 frames.
     private const int Blocks = 5;
@@ -38,6 +38,15 @@ public sealed partial class DataLoader
     /// <summary>Whether level buttons react to taps: not while the map is built, the pointer glides or the
     /// popup is open.</summary>
     public static bool enableclick { get => EnableClickSlot.Value; set => EnableClickSlot.Value = value; }
+
+    public static readonly StringKey KEY_DATA = PrefKeys.Data;
+    public static readonly IntKey KEY_FRISTTIME = PrefKeys.FirstTime;
+
+    /// <summary>The progress list (<see cref="ProgressList"/>), as the map knows it.</summary>
+    public static List<Player> MyData { get => ProgressList.Records; set => ProgressList.Records = value; }
+
+    /// <summary>The progress a first run is seeded with.</summary>
+    public string datadefaut = DefaultProgress.Text;
 
     /// <summary>The level button template.</summary>
     public GameObject map = null!;
@@ -71,6 +80,12 @@ public sealed partial class DataLoader
 
     protected override void OnDestroy() => SceneWide.Release(InstanceSlot, this);
 
+    /// <summary>On the first map visit ever, stores the default progress and raises the first-run flag.</summary>
+    public void SeedFirstRun() => ProgressList.Seed(Engine.Services.Preferences, datadefaut);
+
+    /// <summary>Opens every level with two stars, best scores and backgrounds kept, and saves the list.</summary>
+    public static void UnlockToGetScreenshot(Services services) => ProgressList.UnlockAll(services);
+
     protected override void Start()
     {
         Time.TimeScale = 1;
@@ -97,7 +112,7 @@ public sealed partial class DataLoader
         MapPosD();
         processbar.FillAmount = 0.1f;
         yield return Wait.Seconds(StepWait);
-        LoadProgress(Engine.Services);
+        ProgressList.Load(Engine.Services);
         processbar.FillAmount = 0.3f;
         yield return Wait.Seconds(StepWait);
         for (int i = 0; i < BlockSize; i++)
