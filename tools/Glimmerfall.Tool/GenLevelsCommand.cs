@@ -9,7 +9,7 @@ internal static class GenLevelsCommand
     public static Command Build()
     {
         var output = new Option<DirectoryInfo>("--out") { Description = "folder for the level files (default: src/Glimmerfall/Maps)" };
-        var workers = new Option<int>("--workers") { Description = "worker processes that play the designs (default: one per core)", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var workers = new Option<int>("--workers") { Description = "worker threads that play the designs (default: one per core)", DefaultValueFactory = _ => Environment.ProcessorCount };
         var command = new Command("gen-levels", "Design the level files to the difficulty curve, the same every time.") { output, workers };
         command.SetAction(result =>
         {

@@ -15,7 +15,7 @@ internal static class LevelReportCommand
     {
         var levels = new Option<string>("--levels") { Description = "levels to play: \"1-500\", \"1,5,9-12\"", DefaultValueFactory = _ => "1-500" };
         var seeds = new Option<int>("--seeds") { Description = "sessions per level and bot, seeded 1 to N", DefaultValueFactory = _ => 8 };
-        var workers = new Option<int>("--workers") { Description = "worker processes (default: one per core)", DefaultValueFactory = _ => Environment.ProcessorCount };
+        var workers = new Option<int>("--workers") { Description = "worker threads (default: one per core)", DefaultValueFactory = _ => Environment.ProcessorCount };
         var maps = new Option<DirectoryInfo?>("--maps") { Description = "play the level files in this folder instead of the shipped ones" };
         var think = new Option<string>("--think") { Description = "the bots' pace: seconds they look at a board at rest before each swap, \"2.5\" or a range \"1.5-4\" drawn per move", DefaultValueFactory = _ => ThinkTime.Player.ToString() };
         var cap = new Option<double>("--cap") { Description = "seconds of game time after which a session is given up", DefaultValueFactory = _ => SessionJob.ReportCap };

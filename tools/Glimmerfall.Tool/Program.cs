@@ -7,5 +7,4 @@ root.Subcommands.Add(CheckLevelsCommand.Build());
 root.Subcommands.Add(SimulateCommand.Build());
 root.Subcommands.Add(LevelReportCommand.Build());
 root.Subcommands.Add(KillTestCommand.Build());
-root.Subcommands.Add(ReportWorkerCommand.Build());
 return root.Parse(args).Invoke();

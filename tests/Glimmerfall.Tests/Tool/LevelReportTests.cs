@@ -12,28 +12,6 @@ public class LevelReportTests
         new(bot, level, seed, result, 0, 0, 270, 90, 0, false);
 
     [Fact]
-    public void A_job_with_a_layout_survives_its_line()
-    {
-        const string layout = "0,1,2,3,4,1,0\n14,25,45,1,45,25,14\n1,1,1,1,1,1,1\n";
-        var job = new SessionJob(true, 37, 5, layout);
-        Assert.DoesNotContain('\n', job.ToLine());
-        Assert.Equal(job, SessionJob.Parse(job.ToLine()));
-        Assert.Equal(new SessionJob(false, 1, 2), SessionJob.Parse(new SessionJob(false, 1, 2).ToLine()));
-        var paced = new SessionJob(false, 9, 3, layout, new ThinkTime(1.5, 4), Cap: 1200);
-        Assert.Equal(paced, SessionJob.Parse(paced.ToLine()));
-        Assert.Equal(new ThinkTime(2.5, 2.5), SessionJob.Parse("greedy 1 2 think=2.5").Think);
-    }
-
-    [Theory]
-    [InlineData("greedy 1")]
-    [InlineData("clever 1 2")]
-    [InlineData("random x 2")]
-    [InlineData("random 1 2 think=slow")]
-    [InlineData("random 1 2 0,1/1,1 1,1/1,1")]
-    public void A_line_that_is_not_a_job_is_refused(string line) =>
-        Assert.ThrowsAny<FormatException>(() => SessionJob.Parse(line));
-
-    [Fact]
     public void Bands_count_wins_and_stars_per_bot_and_name_the_levels_never_won()
     {
         var sessions = new[]
