@@ -91,25 +91,31 @@ public class ClassWideInstanceTests
     {
         int[] levels = [12, 34];
         using var inStep = new Barrier(levels.Length);
-        var seen = new List<string>[levels.Length];
-        var threads = levels.Select((level, i) => new Thread(() =>
+        var players = levels.Select(level => Task.Factory.StartNew(() =>
         {
-            seen[i] = new List<string>();
-            using var host = new HeadlessHost(seed: level);
-            PLayerInfo.Choose(1, Player.ForLevel(level));
-            host.LoadScene(SceneNames.Play);
-            for (int frame = 0; frame < 120; frame++)
+            var wrong = new List<string>();
+            try
             {
-                inStep.SignalAndWait();
-                host.Step();
-                if (GameController.action.Engine != host.Engine || PLayerInfo.MapPlayer.Level != level)
-                    seen[i].Add($"frame {frame}: level {PLayerInfo.MapPlayer.Level}");
+                using var host = new HeadlessHost(seed: level);
+                PLayerInfo.Choose(1, Player.ForLevel(level));
+                host.LoadScene(SceneNames.Play);
+                for (int frame = 0; frame < 120; frame++)
+                {
+                    inStep.SignalAndWait();
+                    host.Step();
+                    if (GameController.action.Engine != host.Engine || PLayerInfo.MapPlayer.Level != level)
+                        wrong.Add($"frame {frame}: level {PLayerInfo.MapPlayer.Level}");
+                }
             }
-        })).ToList();
-        threads.ForEach(t => t.Start());
-        threads.ForEach(t => t.Join());
+            finally
+            {
+                // A failed player must not leave the other waiting for it.
+                inStep.RemoveParticipant();
+            }
+            return wrong;
+        }, TaskCreationOptions.LongRunning)).ToArray();
 
-        Assert.All(seen, Assert.Empty);
+        Assert.All(players, player => Assert.Empty(player.Result));
     }
 
     [Fact]
