@@ -16,8 +16,8 @@ public sealed partial class Engine
     /// <summary>The values of the class-wide members, each at its member's index; made on first use.</summary>
     internal object?[] Locals { get; private set; } = new object?[EngineLocal.Made];
 
-    /// <summary>Makes this the engine running on this thread: for a thread that reads the game's class-wide
-    /// members without stepping it.</summary>
+    /// <summary>Makes this the engine running on this thread: for code that reads or sets this engine's
+    /// class-wide members without stepping it (after another engine stepped here, or on another thread).</summary>
     public void Enter() => _running = this;
 
     internal object MakeLocal(EngineLocal local)

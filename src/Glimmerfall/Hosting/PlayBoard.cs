@@ -26,6 +26,8 @@ public static class PlayBoard
     /// <summary>Opens the play scene on a level file and runs until the board has been handed over.</summary>
     public static void Open(HeadlessHost host, string mapName, byte mode = 1, int level = QuietLevel)
     {
+        // The play context it chooses is the host's own.
+        host.Engine.Enter();
         PLayerInfo.Choose(mode, new Player { Level = level, Name = mapName });
         host.LoadScene(SceneNames.Play);
         host.RunFor(ReadySeconds);
