@@ -8,23 +8,24 @@ public sealed partial class JewelObj
     /// <summary>This piece's own cross: its row from right to left, itself, its column from the top down.</summary>
     public List<JewelObj> getList()
     {
+        var board = Grids.Current;
         var pos = jewel.JewelPosition;
         int type = jewel.JewelType;
-        int left = Walk(pos, type, -1, 0, null), right = Walk(pos, type, 1, 0, null);
-        int top = Walk(pos, type, 0, 1, null), bot = Walk(pos, type, 0, -1, null);
+        int left = Walk(board, pos, type, -1, 0, null), right = Walk(board, pos, type, 1, 0, null);
+        int top = Walk(board, pos, type, 0, 1, null), bot = Walk(board, pos, type, 0, -1, null);
         bool row = left + right >= 2, column = top + bot >= 2;
         var list = new List<JewelObj>((row ? left + right : 0) + (column ? top + bot : 0) + 1);
         if (row)
         {
-            AddHalf(list, pos, 1, 0, right, outwards: false);
-            AddHalf(list, pos, -1, 0, left, outwards: true);
+            AddHalf(board, list, pos, 1, 0, right, outwards: false);
+            AddHalf(board, list, pos, -1, 0, left, outwards: true);
         }
         if (this.Exists())
             list.Add(this);
         if (column)
         {
-            AddHalf(list, pos, 0, 1, top, outwards: false);
-            AddHalf(list, pos, 0, -1, bot, outwards: true);
+            AddHalf(board, list, pos, 0, 1, top, outwards: false);
+            AddHalf(board, list, pos, 0, -1, bot, outwards: true);
         }
         return list;
     }

@@ -25,48 +25,56 @@ public sealed partial class JewelObj
     /// on the board, into one list it keeps.</summary>
     public void AddRuns(Vector2 Pos, int type, List<JewelObj> into)
     {
-        AddRun(into, Pos, type, 0, 1);
-        AddRun(into, Pos, type, -1, 0);
+        var board = Grids.Current;
+        AddRun(board, into, Pos, type, 0, 1);
+        AddRun(board, into, Pos, type, -1, 0);
     }
 
     /// <summary>The swap list of this piece moved to Pos: its column run bottom up, itself, its row run left
     /// to right; a run shorter than three is left out. Built as one list: the swap check asks two a drag.</summary>
     public List<JewelObj> SwapList(Vector2 Pos)
     {
+        var board = Grids.Current;
         int type = jewel.JewelType;
-        int up = Walk(Pos, type, 0, 1, null), down = Walk(Pos, type, 0, -1, null);
-        int left = Walk(Pos, type, -1, 0, null), right = Walk(Pos, type, 1, 0, null);
+        int up = Walk(board, Pos, type, 0, 1, null), down = Walk(board, Pos, type, 0, -1, null);
+        int left = Walk(board, Pos, type, -1, 0, null), right = Walk(board, Pos, type, 1, 0, null);
         bool column = up + down >= 2, row = left + right >= 2;
         var list = new List<JewelObj>((column ? up + down : 0) + (row ? left + right : 0) + 1);
         if (column)
         {
-            AddHalf(list, Pos, 0, -1, down, outwards: false);
-            AddHalf(list, Pos, 0, 1, up, outwards: true);
+            AddHalf(board, list, Pos, 0, -1, down, outwards: false);
+            AddHalf(board, list, Pos, 0, 1, up, outwards: true);
         }
         if (this.Exists())
             list.Add(this);
         if (row)
         {
-            AddHalf(list, Pos, -1, 0, left, outwards: false);
-            AddHalf(list, Pos, 1, 0, right, outwards: true);
+            AddHalf(board, list, Pos, -1, 0, left, outwards: false);
+            AddHalf(board, list, Pos, 1, 0, right, outwards: true);
         }
         return list;
     }
 
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
-    public int SwapListCount(Vector2 Pos)
+    public int SwapListCount(Vector2 Pos) => SwapListCount(Pos, JewelSpawner.spawn.JewelGribScript, GribManager.cell);
+
+    /// <summary><see cref="SwapListCount(Vector2)"/> on grids the caller has looked up: a move search asks
+    /// it for every neighbour of every piece.</summary>
+    public int SwapListCount(Vector2 Pos, JewelObj?[,] pieces, GribManager cells)
     {
+        var board = new Grids(pieces, cells);
         int type = jewel.JewelType;
-        int column = Walk(Pos, type, 0, 1, null) + Walk(Pos, type, 0, -1, null);
-        int row = Walk(Pos, type, -1, 0, null) + Walk(Pos, type, 1, 0, null);
+        int column = Walk(board, Pos, type, 0, 1, null) + Walk(board, Pos, type, 0, -1, null);
+        int row = Walk(board, Pos, type, -1, 0, null) + Walk(board, Pos, type, 1, 0, null);
         return (column < 2 ? 0 : column) + (row < 2 ? 0 : row) + 1;
     }
 
     private List<JewelObj> Scan(Vector2 pos, int type, int dx, int dy)
     {
+        var board = Grids.Current;
         var list = new List<JewelObj>();
-        Walk(pos, type, dx, dy, list);
+        Walk(board, pos, type, dx, dy, list);
         return list;
     }
 
@@ -75,32 +83,33 @@ public sealed partial class JewelObj
     // From the far end of the (dx, dy) half to pos, bonus, then the other half outwards.
     private List<JewelObj> Run(Vector2 pos, int type, JewelObj? bonus, int dx, int dy)
     {
-        int first = Walk(pos, type, dx, dy, null);
-        int second = Walk(pos, type, -dx, -dy, null);
+        var board = Grids.Current;
+        int first = Walk(board, pos, type, dx, dy, null);
+        int second = Walk(board, pos, type, -dx, -dy, null);
         if (first + second < 2)
             return new List<JewelObj>();
         var list = new List<JewelObj>(first + second + 1);
-        AddHalf(list, pos, dx, dy, first, outwards: false);
+        AddHalf(board, list, pos, dx, dy, first, outwards: false);
         if (bonus.Exists())
             list.Add(bonus);
-        AddHalf(list, pos, -dx, -dy, second, outwards: true);
+        AddHalf(board, list, pos, -dx, -dy, second, outwards: true);
         return list;
     }
 
-    private void AddRun(List<JewelObj> into, Vector2 pos, int type, int dx, int dy)
+    private void AddRun(in Grids board, List<JewelObj> into, Vector2 pos, int type, int dx, int dy)
     {
-        int first = Walk(pos, type, dx, dy, null);
-        int second = Walk(pos, type, -dx, -dy, null);
+        int first = Walk(board, pos, type, dx, dy, null);
+        int second = Walk(board, pos, type, -dx, -dy, null);
         if (first + second < 2)
             return;
-        AddHalf(into, pos, dx, dy, first, outwards: false);
-        AddHalf(into, pos, -dx, -dy, second, outwards: true);
+        AddHalf(board, into, pos, dx, dy, first, outwards: false);
+        AddHalf(board, into, pos, -dx, -dy, second, outwards: true);
     }
 
     // The count pieces Walk found from pos in direction (dx, dy), nearest first when outwards.
-    private static void AddHalf(List<JewelObj> into, Vector2 pos, int dx, int dy, int count, bool outwards)
+    private static void AddHalf(in Grids board, List<JewelObj> into, Vector2 pos, int dx, int dy, int count, bool outwards)
     {
-        var grid = JewelSpawner.spawn.JewelGribScript;
+        var grid = board.Pieces;
         var (x, y) = BoardCodes.CellOf(pos);
         for (int i = 1; i <= count; i++)
         {
@@ -111,10 +120,9 @@ public sealed partial class JewelObj
 
     // One direction from pos: stops at this piece's own row or column (so a piece asked about the square it
     // would move to never runs into the square it leaves), at an empty slot, another type, or any cell effect.
-    private int Walk(Vector2 pos, int type, int dx, int dy, List<JewelObj>? into)
+    private int Walk(in Grids board, Vector2 pos, int type, int dx, int dy, List<JewelObj>? into)
     {
-        var grid = JewelSpawner.spawn.JewelGribScript;
-        var cells = GribManager.cell;
+        var (grid, cells) = board;
         var (x, y) = BoardCodes.CellOf(pos);
         x += dx;
         y += dy;
@@ -132,5 +140,12 @@ public sealed partial class JewelObj
             y += dy;
         }
         return count;
+    }
+
+    // The two grids a scan reads, looked up once a scan rather than once a direction: a move search asks for
+    // hundreds of scans.
+    private readonly record struct Grids(JewelObj?[,] Pieces, GribManager Cells)
+    {
+        public static Grids Current => new(JewelSpawner.spawn.JewelGribScript, GribManager.cell);
     }
 }

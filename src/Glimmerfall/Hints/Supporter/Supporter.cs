@@ -123,16 +123,17 @@ public sealed partial class Supporter : Component
     public List<Vector2> getListPos(int x, int y)
     {
         vtmplist.Clear();
-        AddTarget(x, y + 1);
-        AddTarget(x, y - 1);
-        AddTarget(x + 1, y);
-        AddTarget(x - 1, y);
+        var cells = GribManager.cell;
+        AddTarget(cells, x, y + 1);
+        AddTarget(cells, x, y - 1);
+        AddTarget(cells, x + 1, y);
+        AddTarget(cells, x - 1, y);
         return vtmplist;
     }
 
-    private void AddTarget(int x, int y)
+    private void AddTarget(GribManager cells, int x, int y)
     {
-        if (GribManager.cell.CellAt(x, y) is { } target && target.cell.CellEffect == 0)
+        if (cells.CellAt(x, y) is { } target && target.cell.CellEffect == 0)
             vtmplist.Add(new Vector2(x, y));
     }
 
@@ -143,6 +144,7 @@ public sealed partial class Supporter : Component
     public JewelObj? MoveChecker(int x, int y, JewelObj obj)
     {
         var grid = JewelSpawner.spawn.JewelGribScript;
+        var cells = GribManager.cell;
         foreach (var q in getListPos(x, y))
         {
             var (qx, qy) = BoardCodes.CellOf(q);
@@ -152,7 +154,7 @@ public sealed partial class Supporter : Component
                 continue;
             if (piece && there!.jewel.JewelType == BoardCodes.MagicType)
                 return there;
-            if (obj.SwapListCount(q) >= 3)
+            if (obj.SwapListCount(q, grid, cells) >= 3)
                 return piece ? there : null;
         }
         return null;
