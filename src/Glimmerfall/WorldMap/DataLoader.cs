@@ -39,6 +39,7 @@ public sealed class DataLoader : Component
     /// popup is open.</summary>
     public static bool enableclick { get => EnableClickSlot.Value; set => EnableClickSlot.Value = value; }
 
+    // The keys of the progress list and of the first-run flag, by the map's names for them.
     public static readonly StringKey KEY_DATA = PrefKeys.Data;
     public static readonly IntKey KEY_FRISTTIME = PrefKeys.FirstTime;
 
