@@ -210,9 +210,12 @@ internal static class ReferenceWalk
                     foreach (var parameter in pointer.Parameters)
                         Reference(parameter.ParameterType);
                     return;
-                case TypeSpecification wrapper:
-                    Reference(wrapper.ElementType);
-                    return;
+            }
+            // An array, a pointer, a by-reference or modified type stands for the type it wraps.
+            if (Wrapped(type) is { } inner)
+            {
+                Reference(inner);
+                return;
             }
             // A type of this assembly is charged like an owner; another assembly's compiler-made types are no one's.
             var target = type is TypeDefinition definition ? Owner(definition) : type;
@@ -222,5 +225,17 @@ internal static class ReferenceWalk
             if (to != _from)
                 edges.Add(new TypeEdge(_from, _fromNamespace, to, NamespaceOf(target)));
         }
+
+        private static TypeReference? Wrapped(TypeReference type) => type switch
+        {
+            ArrayType array => array.ElementType,
+            ByReferenceType reference => reference.ElementType,
+            PointerType pointer => pointer.ElementType,
+            PinnedType pinned => pinned.ElementType,
+            SentinelType sentinel => sentinel.ElementType,
+            RequiredModifierType modified => modified.ElementType,
+            OptionalModifierType modified => modified.ElementType,
+            _ => null,
+        };
     }
 }
