@@ -57,13 +57,14 @@ public sealed partial class JewelObj
 
     /// <summary>How many pieces the swap list of this piece moved to Pos would hold (its column run, its
     /// row run and itself), counted without building the lists.</summary>
-    public int SwapListCount(Vector2 Pos) => SwapListCount(Pos, JewelSpawner.spawn.JewelGribScript, GribManager.cell);
+    public int SwapListCount(Vector2 Pos) => SwapListCount(Grids.Current, Pos);
 
     /// <summary><see cref="SwapListCount(Vector2)"/> on grids the caller has looked up: a move search asks
     /// it for every neighbour of every piece.</summary>
-    public int SwapListCount(Vector2 Pos, JewelObj?[,] pieces, GribManager cells)
+    public int SwapListCount(Vector2 Pos, JewelObj?[,] pieces, GribManager cells) => SwapListCount(new Grids(pieces, cells), Pos);
+
+    private int SwapListCount(in Grids board, Vector2 Pos)
     {
-        var board = new Grids(pieces, cells);
         int type = jewel.JewelType;
         int column = Walk(board, Pos, type, 0, 1, null) + Walk(board, Pos, type, 0, -1, null);
         int row = Walk(board, Pos, type, -1, 0, null) + Walk(board, Pos, type, 1, 0, null);
